@@ -1,0 +1,105 @@
+using System.Numerics;
+using TaxiShift.Engine.Input;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+
+namespace TaxiShift.Engine.Hosting;
+
+/// <summary>
+/// Runs a game without a window at a fixed 1/60 s per frame: for tests, servers and benchmarks.
+/// Offers the test moves: step, advance seconds, press keys, click a button by its path, read labels.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float FrameTime = 1f / 60f;
+
+    private readonly List<Key> releaseNextFrame = new();
+    private Vector2 pointer = new(640, 360);
+    private bool pointerHeld;
+
+    public HeadlessHost(GameRuntime runtime) => Runtime = runtime;
+
+    public GameRuntime Runtime { get; }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        var input = Runtime.Input;
+        input.BeginFrame();
+        foreach (var k in releaseNextFrame) input.SetKey(k, false);
+        releaseNextFrame.Clear();
+        foreach (var k in pendingPress) { input.SetKey(k, true); releaseNextFrame.Add(k); }
+        pendingPress.Clear();
+        input.SetPointer(pointer, pointerHeld);
+        if (pendingPointerUp) { pointerHeld = false; pendingPointerUp = false; }
+        Runtime.Update(FrameTime);
+        Runtime.FinishFrame();
+    }
+
+    private readonly List<Key> pendingPress = new();
+    private bool pendingPointerUp;
+
+    public void RunFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++) Step();
+    }
+
+    /// <summary>Runs as many frames as make up the given seconds of real time.</summary>
+    public void RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds / FrameTime));
+
+    /// <summary>Runs frames until the condition holds; false if it did not within the limit.</summary>
+    public bool RunUntil(Func<bool> condition, double maxSeconds)
+    {
+        int frames = (int)Math.Ceiling(maxSeconds / FrameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    /// <summary>Loads a scene now (as at start-up).</summary>
+    public void Load(string scene) => Runtime.Scenes.LoadNow(scene);
+
+    /// <summary>Presses a key for one frame (it goes down in the next frame and up in the one after).</summary>
+    public void PressKey(Key key) => pendingPress.Add(key);
+
+    public void HoldKey(Key key, bool held)
+    {
+        Runtime.Input.SetKey(key, held);
+    }
+
+    public SceneObject Find(string path) =>
+        Runtime.Scenes.FindPath(path) ?? throw new InvalidOperationException($"no object at '{path}'");
+
+    public bool IsActive(string path) => Find(path).ActiveInHierarchy;
+
+    public string Label(string path) =>
+        (Find(path).Get<UiLabel>() ?? throw new InvalidOperationException($"'{path}' has no label")).Text;
+
+    /// <summary>Clicks a button by pressing and releasing the pointer on its centre, through the real routing.</summary>
+    public void Click(string path)
+    {
+        var obj = Find(path);
+        if (!obj.ActiveInHierarchy) throw new InvalidOperationException($"'{path}' is not shown");
+        var rect = Runtime.Ui.RectOf(obj) ?? throw new InvalidOperationException($"'{path}' is not laid out on screen");
+        ClickAt(rect.Centre);
+    }
+
+    /// <summary>Presses and releases the pointer at a point (two frames).</summary>
+    public void ClickAt(Vector2 point)
+    {
+        pointer = point;
+        pointerHeld = true;
+        Step();
+        pendingPointerUp = true;
+        Step();
+    }
+
+    public void MovePointer(Vector2 point, bool held)
+    {
+        pointer = point;
+        pointerHeld = held;
+    }
+}

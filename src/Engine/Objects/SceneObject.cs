@@ -1,0 +1,245 @@
+using System.Numerics;
+
+namespace TaxiShift.Engine.Objects;
+
+/// <summary>A node of the scene tree: a name, a tag, an active flag, a pose and its components.</summary>
+public sealed class SceneObject
+{
+    private readonly List<SceneObject> children = new();
+    private readonly List<Component> components = new();
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private bool activeSelf = true;
+
+    internal SceneObject(GameRuntime runtime, string name)
+    {
+        Runtime = runtime;
+        Name = name;
+    }
+
+    public GameRuntime Runtime { get; }
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>True once destroyed (at the end of the frame of the destroy call).</summary>
+    public bool IsDestroyed { get; internal set; }
+    internal bool DestroyPending { get; set; }
+
+    /// <summary>Bumped whenever this object's world pose may have changed (own or an ancestor's).</summary>
+    public int PoseVersion => poseVersion + (Parent?.PoseVersion ?? 0);
+    private int poseVersion;
+
+    public bool ActiveSelf => activeSelf;
+    public bool ActiveInHierarchy => activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? InScene);
+
+    /// <summary>True while the object (or its root) belongs to the loaded scene or the kept set.</summary>
+    internal bool InScene { get; set; }
+
+    /// <summary>True for a root object that moves on into every later scene.</summary>
+    public bool KeptAcrossScenes { get; private set; }
+
+    /// <summary>Keeps this object (made a root if needed) alive through scene loads.</summary>
+    public void KeepAcrossScenes()
+    {
+        if (Parent != null) SetParent(null);
+        KeptAcrossScenes = true;
+    }
+
+    public SceneObject Child(int index) => children[index];
+
+    public SceneObject? FindChild(string name)
+    {
+        foreach (var c in children)
+            if (c.Name == name) return c;
+        return null;
+    }
+
+    /// <summary>Finds a descendant by a slash-separated path of names ("callPick_pnl/Accept").</summary>
+    public SceneObject? FindPath(string path)
+    {
+        var node = this;
+        foreach (var part in path.Split('/'))
+        {
+            node = node.FindChild(part);
+            if (node == null) return null;
+        }
+        return node;
+    }
+
+    public string Path => Parent == null ? Name : Parent.Path + "/" + Name;
+
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value) return;
+        bool was = ActiveInHierarchy;
+        activeSelf = value;
+        bool now = ActiveInHierarchy;
+        if (was != now) Runtime.Lifecycle.ActiveChanged(this, now);
+    }
+
+    // ---- components ----
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    public T Add<T>(T component) where T : Component
+    {
+        component.Attach(this);
+        components.Add(component);
+        if (ActiveInHierarchy) Runtime.Lifecycle.ComponentAdded(component);
+        return component;
+    }
+
+    /// <summary>Adds a component and fills its scene fields before it is created.</summary>
+    public T Add<T>(Action<T> setup) where T : Component, new()
+    {
+        var c = new T();
+        setup(c);
+        return Add(c);
+    }
+
+    public T? Get<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public IEnumerable<T> GetAll<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) yield return t;
+    }
+
+    /// <summary>First component of the type on this object or a descendant (inactive ones included).</summary>
+    public T? GetInChildren<T>() where T : class
+    {
+        var own = Get<T>();
+        if (own != null) return own;
+        foreach (var child in children)
+        {
+            var found = child.GetInChildren<T>();
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public IEnumerable<SceneObject> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var child in children)
+            foreach (var d in child.SelfAndDescendants())
+                yield return d;
+    }
+
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    // ---- hierarchy ----
+
+    internal void AttachChild(SceneObject child)
+    {
+        child.Parent = this;
+        children.Add(child);
+    }
+
+    /// <summary>Moves this object under a new parent (null: a root of its scene).</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent) return;
+        var worldPos = Position;
+        var worldRot = Rotation;
+        var worldScale = LossyScale;
+        bool was = ActiveInHierarchy;
+        if (Parent != null) Parent.children.Remove(this);
+        else Runtime.Scenes.DetachRoot(this);
+        Parent = parent;
+        if (parent != null) parent.children.Add(this);
+        else Runtime.Scenes.AttachRoot(this);
+        if (keepWorldPose)
+        {
+            Position = worldPos;
+            Rotation = worldRot;
+            var ps = parent?.LossyScale ?? Vector3.One;
+            localScale = worldScale / ps;
+        }
+        poseVersion++;
+        bool now = ActiveInHierarchy;
+        if (was != now) Runtime.Lifecycle.ActiveChanged(this, now);
+    }
+
+    internal void DetachFromParent()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    // ---- pose ----
+
+    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; poseVersion++; } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); poseVersion++; } }
+    public Vector3 LocalScale { get => localScale; set { localScale = value; poseVersion++; } }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => MathUtil.ToEuler(localRotation);
+        set => LocalRotation = MathUtil.FromEuler(value);
+    }
+
+    public Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+
+    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    public Vector3 Position
+    {
+        get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.WorldMatrix);
+        set
+        {
+            if (Parent == null) LocalPosition = value;
+            else
+            {
+                Matrix4x4.Invert(Parent.WorldMatrix, out var inv);
+                LocalPosition = Vector3.Transform(value, inv);
+            }
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent == null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        set => LocalRotation = Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => MathUtil.ToEuler(Rotation);
+        set => Rotation = MathUtil.FromEuler(value);
+    }
+
+    public Vector3 LossyScale => Parent == null ? localScale : localScale * Parent.LossyScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>Turns the object so its forward (+z) axis points at a world point, keeping world up.</summary>
+    public void LookAt(Vector3 target)
+    {
+        var dir = target - Position;
+        if (dir.LengthSquared() < 1e-10f) return;
+        Rotation = MathUtil.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
+    }
+
+    /// <summary>Orbits the object around a world point about an axis, turning it with the orbit.</summary>
+    public void OrbitAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathUtil.Rad(degrees));
+        Position = point + Vector3.Transform(Position - point, q);
+        Rotation = q * Rotation;
+    }
+
+    public override string ToString() => Path;
+}

@@ -1,0 +1,22 @@
+using TaxiShift.Engine.Objects;
+
+namespace TaxiShift.Engine.Rendering;
+
+/// <summary>Draws meshes at its object's pose, tinted by a colour.</summary>
+public sealed class MeshRenderer : Component
+{
+    public List<Mesh> Meshes { get; } = new();
+    public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>Cameras draw only the layers in their mask: 0 is the world, 1 the map icons.</summary>
+    public int Layer { get; set; }
+
+    public MeshRenderer With(Mesh mesh)
+    {
+        Meshes.Add(mesh);
+        return this;
+    }
+
+    protected internal override void Enabled() => Runtime.Renderers.Add(this);
+    protected internal override void Disabled() => Runtime.Renderers.Remove(this);
+}

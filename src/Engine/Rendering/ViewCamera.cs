@@ -1,0 +1,37 @@
+using TaxiShift.Engine.Objects;
+
+namespace TaxiShift.Engine.Rendering;
+
+public enum Projection { Perspective, Orthographic }
+
+/// <summary>A camera: draws the scene from its object's pose to the screen or into a render target.</summary>
+public sealed class ViewCamera : Component
+{
+    public Projection Projection { get; set; } = Projection.Perspective;
+
+    /// <summary>Vertical field of view in degrees (perspective).</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>
+    /// Half the view's height in world units (orthographic). A negative size is a zoom on the
+    /// same scale: the view shows |size|; the map keeps its sign only for its zoom bounds.
+    /// </summary>
+    public float OrthographicSize { get; set; } = 50f;
+
+    public float Near { get; set; } = 0.1f;
+    public float Far { get; set; } = 1500f;
+
+    /// <summary>Null draws to the screen; otherwise into this render target.</summary>
+    public Texture? Target { get; set; }
+
+    /// <summary>Cameras draw in ascending order; a later one draws over an earlier one.</summary>
+    public int Order { get; set; }
+
+    public Colour Background { get; set; } = new(135, 190, 235);
+
+    /// <summary>Bit n set: objects on layer n are drawn.</summary>
+    public int LayerMask { get; set; } = 1;
+
+    protected internal override void Enabled() => Runtime.Cameras.Add(this);
+    protected internal override void Disabled() => Runtime.Cameras.Remove(this);
+}

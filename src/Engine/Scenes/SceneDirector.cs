@@ -1,0 +1,230 @@
+using TaxiShift.Engine.Objects;
+
+namespace TaxiShift.Engine.Scenes;
+
+/// <summary>
+/// Scenes by name: registered builders, the loaded scene's root objects, deferred loading
+/// (the old scene is torn down before the new one is built) and objects kept across scenes.
+/// </summary>
+public sealed class SceneDirector
+{
+    private readonly GameRuntime runtime;
+    private readonly Dictionary<string, (string Name, Action<SceneBuilder> Build)> registry = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<SceneObject> roots = new();
+    private string? pendingLoad;
+
+    internal SceneDirector(GameRuntime runtime) => this.runtime = runtime;
+
+    /// <summary>The registered name of the loaded scene ("" before the first load).</summary>
+    public string ActiveName { get; private set; } = "";
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Set when a load has been asked for this frame.</summary>
+    public string? PendingLoad => pendingLoad;
+
+    /// <summary>Raised after a scene has been built and its objects created.</summary>
+    public event Action<string>? Loaded;
+
+    public IEnumerable<string> Names => registry.Values.Select(v => v.Name);
+
+    public void Register(string name, Action<SceneBuilder> build) => registry[name] = (name, build);
+
+    public bool IsRegistered(string name) => registry.ContainsKey(name);
+
+    /// <summary>Asks for a scene to replace the current one at the end of this frame. Names ignore letter case.</summary>
+    public void Load(string name)
+    {
+        if (!registry.ContainsKey(name))
+        {
+            runtime.Log.Error($"no scene named '{name}'");
+            return;
+        }
+        pendingLoad = name;
+    }
+
+    /// <summary>Loads the current scene again at the end of the frame.</summary>
+    public void Reload() => Load(ActiveName);
+
+    internal void ProcessPendingLoad()
+    {
+        if (pendingLoad == null) return;
+        var name = pendingLoad;
+        pendingLoad = null;
+        LoadNow(name);
+    }
+
+    /// <summary>Tears the current scene down and builds the named one at once (start-up and the frame end).</summary>
+    public void LoadNow(string name)
+    {
+        var (registered, build) = registry[name];
+        foreach (var root in roots.ToArray())
+            if (!root.KeptAcrossScenes) runtime.Lifecycle.DestroyNow(root);
+        runtime.Lifecycle.ProcessDestroys();
+        ActiveName = registered;
+
+        var lifecycle = runtime.Lifecycle;
+        int firstNew = roots.Count;
+        lifecycle.Deferred = true;
+        try
+        {
+            build(new SceneBuilder(runtime));
+        }
+        finally
+        {
+            lifecycle.Deferred = false;
+        }
+        for (int i = firstNew; i < roots.Count; i++) lifecycle.ActivateTree(roots[i]);
+        Loaded?.Invoke(registered);
+    }
+
+    /// <summary>Makes a new object in the loaded scene, under a parent or as a root.</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var obj = new SceneObject(runtime, name);
+        if (parent != null) parent.AttachChild(obj);
+        else AttachRoot(obj);
+        if (parent == null || parent.ActiveInHierarchy) runtime.Lifecycle.ActiveChanged(obj, obj.ActiveInHierarchy);
+        return obj;
+    }
+
+    /// <summary>Copies an object, its children and their components (fields copied as they are).</summary>
+    public SceneObject Instantiate(SceneObject template, SceneObject? parent = null)
+    {
+        bool wasDeferred = runtime.Lifecycle.Deferred;
+        runtime.Lifecycle.Deferred = true;
+        SceneObject copy;
+        try
+        {
+            copy = CopyTree(template, parent);
+        }
+        finally
+        {
+            runtime.Lifecycle.Deferred = wasDeferred;
+        }
+        if (!wasDeferred && copy.ActiveInHierarchy) runtime.Lifecycle.ActivateTree(copy);
+        return copy;
+    }
+
+    private SceneObject CopyTree(SceneObject source, SceneObject? parent)
+    {
+        var obj = CreateObject(source.Name, parent);
+        obj.Tag = source.Tag;
+        obj.LocalPosition = source.LocalPosition;
+        obj.LocalRotation = source.LocalRotation;
+        obj.LocalScale = source.LocalScale;
+        if (!source.ActiveSelf) obj.SetActive(false);
+        foreach (var c in source.Components) obj.Add(c.CopyForInstantiate());
+        foreach (var child in source.Children) CopyTree(child, obj);
+        return obj;
+    }
+
+    internal void AttachRoot(SceneObject obj)
+    {
+        obj.InScene = true;
+        roots.Add(obj);
+    }
+
+    internal void DetachRoot(SceneObject obj)
+    {
+        roots.Remove(obj);
+        obj.InScene = false;
+    }
+
+    // ---- finding (active objects only) ----
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var root in roots)
+        {
+            var hit = FindIn(root, o => o.Tag == tag);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        var list = new List<SceneObject>();
+        foreach (var root in roots) CollectIn(root, tag, list);
+        return list;
+    }
+
+    public SceneObject? FindByName(string name)
+    {
+        foreach (var root in roots)
+        {
+            var hit = FindIn(root, o => o.Name == name);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Finds an object by a slash path from a root ("Canvas/callPick_pnl/Accept"), active or not.</summary>
+    public SceneObject? FindPath(string path)
+    {
+        int slash = path.IndexOf('/');
+        string first = slash < 0 ? path : path[..slash];
+        foreach (var root in roots)
+        {
+            if (root.Name != first) continue;
+            if (slash < 0) return root;
+            var hit = root.FindPath(path[(slash + 1)..]);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    public T? FindComponent<T>() where T : class
+    {
+        foreach (var root in roots)
+        {
+            var hit = FindComponentIn<T>(root);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    public List<T> FindComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in roots)
+            foreach (var o in root.SelfAndDescendants())
+                if (o.ActiveInHierarchy)
+                    foreach (var c in o.GetAll<T>())
+                        if (c is Component { IsEnabled: true }) list.Add(c);
+        return list;
+    }
+
+    private static T? FindComponentIn<T>(SceneObject o) where T : class
+    {
+        if (!o.ActiveInHierarchy) return null;
+        foreach (var c in o.Components)
+            if (c is T t && c.IsEnabled && !c.IsDestroyed) return t;
+        foreach (var child in o.Children)
+        {
+            var hit = FindComponentIn<T>(child);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    private static SceneObject? FindIn(SceneObject o, Func<SceneObject, bool> match)
+    {
+        if (!o.ActiveInHierarchy) return null;
+        if (match(o)) return o;
+        foreach (var child in o.Children)
+        {
+            var hit = FindIn(child, match);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    private static void CollectIn(SceneObject o, string tag, List<SceneObject> list)
+    {
+        if (!o.ActiveInHierarchy) return;
+        if (o.Tag == tag) list.Add(o);
+        foreach (var child in o.Children) CollectIn(child, tag, list);
+    }
+}

@@ -1,0 +1,109 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Timing;
+
+namespace TaxiShift.Engine.Sequences;
+
+/// <summary>Resumes timed sequences once per frame after their wait, and end-of-frame waits after drawing.</summary>
+public sealed class SequenceRunner
+{
+    // Tolerance for accumulated frame times (420 frames of 1/60 s must count as 7 s).
+    private const double Epsilon = 1e-6;
+    private readonly List<Sequence> running = new();
+    private readonly FrameTime time;
+    private readonly Logging.GameLog log;
+
+    internal SequenceRunner(FrameTime time, Logging.GameLog log)
+    {
+        this.time = time;
+        this.log = log;
+    }
+
+    public int Count => running.Count;
+
+    internal Sequence? Start(Component owner, IEnumerator<Wait> steps)
+    {
+        if (!owner.Object.ActiveInHierarchy || owner.IsDestroyed)
+        {
+            log.Info($"sequence not started: {owner} is inactive");
+            return null;
+        }
+        var seq = new Sequence(owner, steps);
+        Advance(seq);
+        if (!seq.IsDone) running.Add(seq);
+        return seq;
+    }
+
+    private void Advance(Sequence seq)
+    {
+        bool more;
+        try
+        {
+            more = seq.Steps.MoveNext();
+        }
+        catch (Exception e)
+        {
+            log.Error($"sequence of {seq.Owner} failed: {e}");
+            more = false;
+        }
+        if (!more)
+        {
+            seq.IsDone = true;
+            return;
+        }
+        var wait = seq.Steps.Current;
+        seq.Current = wait;
+        seq.StartFrame = time.FrameCount;
+        seq.ResumeAt = wait.Kind switch
+        {
+            WaitKind.GameSeconds => time.GameTime + wait.Duration,
+            WaitKind.RealSeconds => time.RealTime + wait.Duration,
+            _ => 0,
+        };
+    }
+
+    private bool Ready(Sequence s)
+    {
+        var w = s.Current;
+        if (w.Kind == WaitKind.EndOfFrame) return false;
+        if (time.FrameCount <= s.StartFrame) return false;
+        return w.Kind switch
+        {
+            WaitKind.NextFrame => true,
+            WaitKind.GameSeconds => time.GameTime + Epsilon >= s.ResumeAt,
+            WaitKind.RealSeconds => time.RealTime + Epsilon >= s.ResumeAt,
+            WaitKind.Sequence => w.Other == null || w.Other.IsDone,
+            WaitKind.Until => w.Predicate!(),
+            WaitKind.Request => w.Request!.IsDone,
+            _ => true,
+        };
+    }
+
+    internal void RunFramePhase() => RunPhase(endOfFrame: false);
+
+    internal void RunEndOfFramePhase() => RunPhase(endOfFrame: true);
+
+    private void RunPhase(bool endOfFrame)
+    {
+        int n = running.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var s = running[i];
+            if (s.IsDone) continue;
+            bool go = endOfFrame ? s.Current.Kind == WaitKind.EndOfFrame : Ready(s);
+            if (go) Advance(s);
+        }
+        running.RemoveAll(static s => s.IsDone);
+    }
+
+    internal void StopOwnedBy(Component owner)
+    {
+        foreach (var s in running)
+            if (s.Owner == owner) s.IsDone = true;
+    }
+
+    internal void StopOwnedByObject(SceneObject obj)
+    {
+        foreach (var s in running)
+            if (s.Owner.Object == obj) s.IsDone = true;
+    }
+}

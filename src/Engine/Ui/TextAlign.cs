@@ -1,0 +1,3 @@
+namespace TaxiShift.Engine.Ui;
+
+public enum TextAlign { Left, Centre, Right }

@@ -1,0 +1,65 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+
+namespace TaxiShift.Engine.Ui;
+
+/// <summary>
+/// Places a screen element inside its parent's box. Anchors are fractions of the parent box (0,0 top-left);
+/// with equal anchors the element has <see cref="Size"/> and sits at the anchor point plus <see cref="Position"/>,
+/// held at its <see cref="Pivot"/>; with stretched anchors the box spans them, grown by Size and moved by Position.
+/// The object's local scale scales the box about its pivot.
+/// </summary>
+public sealed class UiRect : Component
+{
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Position { get; set; }
+    public Vector2 Size { get; set; } = new(100, 40);
+
+    /// <summary>The reference screen: 1280 × 720 pixels, scaled to the window.</summary>
+    public static readonly RectF Screen = new(0, 0, 1280, 720);
+
+    public RectF Compute(RectF parent)
+    {
+        float ax0 = parent.X + parent.Width * AnchorMin.X, ay0 = parent.Y + parent.Height * AnchorMin.Y;
+        float ax1 = parent.X + parent.Width * AnchorMax.X, ay1 = parent.Y + parent.Height * AnchorMax.Y;
+        float w = ax1 - ax0 + Size.X, h = ay1 - ay0 + Size.Y;
+        float px = ax0 + (ax1 - ax0) * Pivot.X + Position.X;
+        float py = ay0 + (ay1 - ay0) * Pivot.Y + Position.Y;
+        var s = Object.LocalScale;
+        w *= s.X;
+        h *= s.Y;
+        return new RectF(px - w * Pivot.X, py - h * Pivot.Y, w, h);
+    }
+
+    /// <summary>The element's box on the reference screen, through all its parents.</summary>
+    public RectF ScreenRect()
+    {
+        var parent = Object.Parent?.Get<UiRect>();
+        return Compute(parent?.ScreenRect() ?? Screen);
+    }
+
+    // ---- placement helpers for scene builders ----
+
+    /// <summary>Fills the parent box, inset by a margin on every side.</summary>
+    public UiRect Fill(float margin = 0)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = new Vector2(0.5f, 0.5f);
+        Position = Vector2.Zero;
+        Size = new Vector2(-2 * margin, -2 * margin);
+        return this;
+    }
+
+    /// <summary>A fixed-size box at an anchor point of the parent (0..1 each), offset in pixels.</summary>
+    public UiRect At(float anchorX, float anchorY, float x, float y, float width, float height)
+    {
+        AnchorMin = AnchorMax = new Vector2(anchorX, anchorY);
+        Pivot = new Vector2(anchorX, anchorY);
+        Position = new Vector2(x, y);
+        Size = new Vector2(width, height);
+        return this;
+    }
+}

@@ -1,0 +1,16 @@
+using TaxiShift.Engine;
+
+namespace TaxiShift.Game.Scenes;
+
+/// <summary>Registers every scene of the game with its builder. The game starts in the splash.</summary>
+public static class GameScenes
+{
+    public const string First = SceneNames.Splash;
+
+    public static void RegisterAll(GameRuntime runtime)
+    {
+        var scenes = runtime.Scenes;
+        scenes.Register(SceneNames.Splash, b => SplashScene.Build(b));
+        scenes.Register(SceneNames.MainMenu, b => MainMenuScene.Build(b));
+    }
+}

@@ -1,0 +1,10 @@
+namespace TaxiShift.Game.Scenes;
+
+/// <summary>The scenes of the game, by the names it loads them with.</summary>
+public static class SceneNames
+{
+    public const string Splash = "Splash";
+    public const string MainMenu = "MainMenu";
+    public const string Garage = "Garage";
+    public const string Gameplay = "Gameplay";
+}
