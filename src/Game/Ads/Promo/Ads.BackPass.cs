@@ -12,14 +12,8 @@ public sealed partial class Ads
     {
         if (backList == null)
         {
-            var request = Web.Get(bacURL, RequestTimeout, MaxListBytes);
-            yield return Wait.For(request);
-            backList = request.Error == null ? PromoList.Parse(request.Text, bacURL, out _) : null;
-            if (backList == null)
-            {
-                Log.Warning($"back-screen promo list unavailable: {request.Error ?? "unreadable list"}");
-                yield break;
-            }
+            yield return Wait.For(Run(DownloadList(bacURL, "back-screen", list => backList = list)));
+            if (backList == null) yield break;
         }
 
         foreach (var e in backList)

@@ -13,16 +13,9 @@ public sealed partial class Ads
     {
         if (frontList == null)
         {
-            var request = Web.Get(frontURL, RequestTimeout, MaxListBytes);
-            yield return Wait.For(request);
-            frontList = request.Error == null ? PromoList.Parse(request.Text, frontURL, out _) : null;
-            if (frontList == null)
-            {
-                Log.Warning($"front promo list unavailable: {request.Error ?? "unreadable list"}");
-                yield break;
-            }
             // Stored from the highest slot down; the passes read slot 1 first.
-            frontList.Reverse();
+            yield return Wait.For(Run(DownloadList(frontURL, "front", list => { list.Reverse(); frontList = list; })));
+            if (frontList == null) yield break;
         }
 
         var slots = Candidates(frontList, overrides);

@@ -1,6 +1,7 @@
 using TaxiShift.Engine;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Sequences;
 using TaxiShift.Services.Bridge;
 
 namespace TaxiShift.Game.Ads.Promo;
@@ -116,6 +117,17 @@ public sealed partial class Ads : Component
         backAdURL.Clear();
         backAdTex.Clear();
         Run(BackPass(true));
+    }
+
+    /// <summary>Downloads and reads a slot list once per component life; a failure only leaves a log line.</summary>
+    private IEnumerator<Wait> DownloadList(string url, string which, Action<List<PromoEntry>> keep)
+    {
+        var request = Web.Get(url, RequestTimeout, MaxListBytes);
+        yield return Wait.For(request);
+        string? error = request.Error;
+        var list = error == null ? PromoList.Parse(request.Text, url, out error) : null;
+        if (list == null) Log.Warning($"{which} promo list unavailable: {error}");
+        else keep(list);
     }
 
     /// <summary>Sends a GET and ignores the answer (a visit counter on the maker's side).</summary>
