@@ -152,6 +152,7 @@ public sealed class SceneObject
         var worldPos = Position;
         var worldRot = Rotation;
         var worldScale = LossyScale;
+        int versionBefore = PoseVersion;
         bool was = ActiveInHierarchy;
         if (Parent != null) Parent.children.Remove(this);
         else Runtime.Scenes.DetachRoot(this);
@@ -165,7 +166,8 @@ public sealed class SceneObject
             var ps = parent?.LossyScale ?? Vector3.One;
             localScale = worldScale / ps;
         }
-        poseVersion++;
+        // The count is summed with the new parent's, which may be lower: make sure it still moves on.
+        poseVersion += Math.Max(1, versionBefore - PoseVersion + 1);
         bool now = ActiveInHierarchy;
         if (was != now) Runtime.Lifecycle.ActiveChanged(this, now);
     }

@@ -29,6 +29,8 @@ public sealed class SequenceRunner
         }
         var seq = new Sequence(owner, steps);
         Advance(seq);
+        // Its first steps may have switched its own object off, which ends it like any other deactivation.
+        if (!owner.Object.ActiveInHierarchy || owner.IsDestroyed) seq.IsDone = true;
         if (!seq.IsDone) running.Add(seq);
         return seq;
     }

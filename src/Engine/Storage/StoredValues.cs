@@ -90,17 +90,26 @@ public sealed class StoredValues
         {
             ints.Clear();
             texts.Clear();
-            var aside = $"{path}.corrupt-{DateTime.UtcNow:yyyyMMddHHmmss}";
+            var aside = AsideName(path);
             try
             {
                 File.Move(path, aside, overwrite: false);
                 log.Warning($"saved progress in {path} was unreadable ({e.Message}); moved it to {aside} and started fresh");
             }
-            catch (IOException moveError)
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
             {
                 log.Error($"saved progress unreadable and could not be moved aside: {moveError.Message}");
             }
         }
+    }
+
+    /// <summary>A name beside the file that no earlier corrupt copy holds, so no evidence is overwritten.</summary>
+    private static string AsideName(string path)
+    {
+        var stem = $"{path}.corrupt-{DateTime.UtcNow:yyyyMMddHHmmss}";
+        var name = stem;
+        for (int n = 2; File.Exists(name); n++) name = $"{stem}-{n}";
+        return name;
     }
 
     private sealed class StoreFile

@@ -1,0 +1,61 @@
+namespace TaxiShift.Engine.Tests.Scenes;
+
+public class SceneDirectorTests
+{
+    [Fact]
+    public void A_scene_change_tears_the_old_scene_down_before_anything_of_the_new_one_is_created()
+    {
+        var journal = new List<string>();
+        var host = TestGame.Start(scene =>
+        {
+            var menu = scene.Create("Menu");
+            menu.Add(new MomentRecorder { Label = "old", Journal = journal });
+            scene.Create("Panel", menu).Add(new MomentRecorder { Label = "old", Journal = journal });
+            scene.Create("Music").Add(new MomentRecorder { Label = "old", Journal = journal });
+        }, "MainMenu");
+        host.Runtime.Scenes.Register("Garage", scene =>
+            scene.Create("Shelf").Add(new MomentRecorder { Label = "new", Journal = journal }));
+        host.Step();
+
+        host.Runtime.Scenes.Load("Garage");
+        Assert.Equal("MainMenu", host.Runtime.Scenes.ActiveName);
+        host.Step();
+
+        int firstNew = journal.IndexOf("new:Created");
+        Assert.True(firstNew > 0);
+        Assert.Equal(3, journal.Take(firstNew).Count(l => l == "old:Disabled"));
+        Assert.Equal(3, journal.Take(firstNew).Count(l => l == "old:Destroyed"));
+        Assert.DoesNotContain("old", string.Join(",", journal.Skip(firstNew)));
+        Assert.Equal("Garage", host.Runtime.Scenes.ActiveName);
+        Assert.Null(host.Runtime.Scenes.FindByName("Menu"));
+    }
+
+    [Theory]
+    [InlineData("Gameplay")]
+    [InlineData("GamePlay")]
+    [InlineData("gameplay")]
+    public void The_driving_scene_loads_under_either_spelling_and_reports_its_registered_name(string asked)
+    {
+        var host = TestGame.Start(_ => { }, "MainMenu");
+        host.Runtime.Scenes.Register("Gameplay", scene => scene.Create("Taxi", tag: "Player"));
+
+        host.Runtime.Scenes.Load(asked);
+        host.Step();
+
+        Assert.Equal("Gameplay", host.Runtime.Scenes.ActiveName);
+        Assert.NotNull(host.Runtime.Scenes.FindWithTag("Player"));
+    }
+
+    [Fact]
+    public void Loading_an_unknown_scene_is_logged_and_keeps_the_current_one()
+    {
+        var host = TestGame.Start(scene => scene.Create("Menu"), "MainMenu");
+
+        host.Runtime.Scenes.Load("Nowhere");
+        host.Step();
+
+        Assert.Equal("MainMenu", host.Runtime.Scenes.ActiveName);
+        Assert.NotNull(host.Runtime.Scenes.FindByName("Menu"));
+        Assert.True(host.Runtime.Log.Contains("Nowhere"));
+    }
+}
