@@ -15,7 +15,8 @@ public sealed class JoystickControl : Component
     /// <summary>The stick's position, each −1..1; Y is positive up.</summary>
     public Vector2 Value { get; private set; }
 
-    protected override void EveryFrame()
+    /// <summary>Follows the pointer for this frame; the controls call it just before they read the value.</summary>
+    internal void Track()
     {
         if (drag.Update(Runtime, Object, out var pointer, out var centre))
         {

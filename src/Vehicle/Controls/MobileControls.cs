@@ -122,8 +122,10 @@ public sealed class MobileControls : Component
             case MobileControlMode.Tilt:
                 return new DriveCommand(gas, brake, TiltSteer(Input.Tilt), hand);
             case MobileControlMode.SteeringWheel:
+                steeringControl?.Track();
                 return new DriveCommand(gas, brake, steeringControl?.Value ?? 0, hand);
             case MobileControlMode.Joystick:
+                joystick?.Track();
                 var stick = joystick?.Value ?? Vector2.Zero;
                 return new DriveCommand(MathF.Max(0, stick.Y), MathF.Max(0, -stick.Y), stick.X, hand);
             default:

@@ -26,7 +26,8 @@ public sealed class SteeringWheelControl : Component
     /// <summary>Steering −1..1.</summary>
     public float Value => Angle / FullTurn;
 
-    protected override void EveryFrame()
+    /// <summary>Follows the pointer for this frame; the controls call it just before they read the value.</summary>
+    internal void Track()
     {
         bool wasDragging = drag.Active;
         if (drag.Update(Runtime, Object, out var pointer, out var centre))
