@@ -30,8 +30,8 @@ public sealed class HeadlessHost
         releaseNextFrame.Clear();
         foreach (var k in pendingPress) { input.SetKey(k, true); releaseNextFrame.Add(k); }
         pendingPress.Clear();
-        input.SetPointer(pointer, pointerHeld);
         if (pendingPointerUp) { pointerHeld = false; pendingPointerUp = false; }
+        input.SetPointer(pointer, pointerHeld);
         Runtime.Update(FrameTime);
         Runtime.FinishFrame();
     }
