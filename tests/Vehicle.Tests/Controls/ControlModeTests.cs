@@ -31,14 +31,12 @@ public class ControlModeTests
         Assert.Equal(CameraView.Hood, drive.Camera.CurrentView);
 
         drive.Host.Click("Canvas/Controls/Camera");
-        drive.Host.Step();
         Assert.Equal(CameraView.Wheel, drive.Camera.CurrentView);
         Assert.False(drive.Camera.hoodCamera);
         Assert.False(drive.Dashboard.ActiveSelf);
         Assert.Equal(MobileControlMode.TouchButtons, drive.Mode);
 
         drive.Host.Click("Canvas/Controls/Camera");
-        drive.Host.Step();
         Assert.Equal(CameraView.Hood, drive.Camera.CurrentView);
         Assert.True(drive.Camera.hoodCamera);
         Assert.True(drive.Dashboard.ActiveSelf);
