@@ -1,0 +1,27 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle.Driving;
+
+namespace TaxiShift.Vehicle.TestDrive;
+
+/// <summary>Fills a dashboard's speed and gear text and its rev and fuel bars from the car tagged "Player".</summary>
+public sealed class DashboardGauges : Component
+{
+    public UiLabel? speedLabel;
+    public UiLabel? gearLabel;
+    public UiImage? revBar;
+    public UiImage? fuelBar;
+
+    private CarController? car;
+
+    protected override void BeforeFirstFrame() => car = FindWithTag("Player")?.Get<CarController>();
+
+    protected override void EveryFrame()
+    {
+        if (car == null) return;
+        if (speedLabel != null) speedLabel.Text = $"{car.SpeedKmh:0} km/h";
+        if (gearLabel != null) gearLabel.Text = car.Gear switch { -1 => "R", 0 => "N", var g => g.ToString() };
+        if (revBar != null) revBar.FillAmount = car.Rpm / car.Tuning.RedlineRpm;
+        if (fuelBar != null) fuelBar.FillAmount = car.CurrentFuel / car.FuelCapacity;
+    }
+}
