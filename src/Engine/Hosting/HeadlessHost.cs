@@ -31,13 +31,11 @@ public sealed class HeadlessHost
         foreach (var k in pendingPress) { input.SetKey(k, true); releaseNextFrame.Add(k); }
         pendingPress.Clear();
         input.SetPointer(pointer, pointerHeld);
-        if (pendingPointerUp) { pointerHeld = false; pendingPointerUp = false; }
         Runtime.Update(FrameTime);
         Runtime.FinishFrame();
     }
 
     private readonly List<Key> pendingPress = new();
-    private bool pendingPointerUp;
 
     public void RunFrames(int frames)
     {
@@ -93,7 +91,7 @@ public sealed class HeadlessHost
         pointer = point;
         pointerHeld = true;
         Step();
-        pendingPointerUp = true;
+        pointerHeld = false;
         Step();
     }
 

@@ -12,5 +12,6 @@ public static class GameScenes
         var scenes = runtime.Scenes;
         scenes.Register(SceneNames.Splash, b => SplashScene.Build(b));
         scenes.Register(SceneNames.MainMenu, b => MainMenuScene.Build(b));
+        scenes.Register(SceneNames.Garage, b => GarageScene.Build(b));
     }
 }
