@@ -30,12 +30,14 @@ public sealed class HeadlessHost
         releaseNextFrame.Clear();
         foreach (var k in pendingPress) { input.SetKey(k, true); releaseNextFrame.Add(k); }
         pendingPress.Clear();
+        if (pendingPointerUp) { pointerHeld = false; pendingPointerUp = false; }
         input.SetPointer(pointer, pointerHeld);
         Runtime.Update(FrameTime);
         Runtime.FinishFrame();
     }
 
     private readonly List<Key> pendingPress = new();
+    private bool pendingPointerUp;
 
     public void RunFrames(int frames)
     {
@@ -91,7 +93,7 @@ public sealed class HeadlessHost
         pointer = point;
         pointerHeld = true;
         Step();
-        pointerHeld = false;
+        pendingPointerUp = true;
         Step();
     }
 
