@@ -10,7 +10,10 @@ public static class GarageScene
 {
     public const int EnergyDrinkPrice = 500;
 
-    /// <summary>Builds the garage; after a car is confirmed it runs the given step (by default: back to the menu).</summary>
+    /// <summary>
+    /// Builds the garage. After a car is confirmed it runs the given step; by default it asks for the level
+    /// selection and goes to the menu, which opens it.
+    /// </summary>
     public static void Build(SceneBuilder scene, Action<GameRuntime>? afterConfirm = null)
     {
         var runtime = scene.Runtime;
@@ -23,7 +26,13 @@ public static class GarageScene
         };
         GarageScreen.Build(new UiKit(scene), selection,
             back: () => runtime.Scenes.Load(SceneNames.MainMenu),
-            confirmed: () => (afterConfirm ?? (r => r.Scenes.Load(SceneNames.MainMenu)))(runtime));
+            confirmed: () => (afterConfirm ?? ToLevelSelection)(runtime));
         scene.Create("CarSelection", tag: "carselect").Add(selection);
+    }
+
+    private static void ToLevelSelection(GameRuntime runtime)
+    {
+        runtime.Shared.State<LevelSelectionRequest>().Pending = true;
+        runtime.Scenes.Load(SceneNames.MainMenu);
     }
 }

@@ -130,7 +130,7 @@ public class CarSelectionTests
     }
 
     [Fact]
-    public void Confirming_stores_the_car_and_leaves_for_the_menu()
+    public void Confirming_stores_the_car_and_leaves_for_the_level_selection_on_the_menu()
     {
         var host = GarageGame.OpenGarage(r => r.Store.SetInt("CarNo", 9));
 
@@ -138,6 +138,7 @@ public class CarSelectionTests
 
         Assert.Equal(1, host.Runtime.Store.GetInt("CarNo"));
         Assert.Equal(SceneNames.MainMenu, host.Runtime.Scenes.ActiveName);
+        Assert.True(host.Runtime.Shared.State<LevelSelectionRequest>().Pending);
     }
 
     [Fact]
