@@ -13,5 +13,6 @@ public static class GameScenes
         scenes.Register(SceneNames.Splash, b => SplashScene.Build(b));
         scenes.Register(SceneNames.MainMenu, b => MainMenuScene.Build(b));
         scenes.Register(TestTrackScene.Name, b => TestTrackScene.Build(b));
+        scenes.Register(SceneNames.Garage, b => GarageScene.Build(b));
     }
 }

@@ -1,0 +1,82 @@
+using TaxiShift.Engine.Animation;
+using TaxiShift.Engine.Audio;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Ui;
+
+namespace TaxiShift.Game.Garage;
+
+/// <summary>
+/// Builds the daily reward on a menu screen: the reward button (red dot, pulse, countdown), the seven-day
+/// calendar, the two reward panels, the claim sound and the shared clock. The menu passes its own
+/// money and drinks labels, which the calendar keeps up to date.
+/// </summary>
+public static class DailyRewardPanel
+{
+    private static readonly string[] Rewards = { "1 DRINK", "$4000", "2 DRINKS", "3 DRINKS", "$6000", "4 DRINKS", "NEW TAXI" };
+
+    public static DailyRewardParts Build(UiKit ui, SceneObject parent, Action<UiRect> buttonPlace, UiLabel? moneyLabel, UiLabel? drinksLabel)
+    {
+        ui.Scene.Create("TimeManager").Add<TimeManager>();
+        var reward = new DailyReward { totalMoneyShow_Text = moneyLabel, totalEnergyDrinkTextGet = drinksLabel };
+
+        var button = ui.Button(parent, "DailyRewardButton", "DAILY REWARD", buttonPlace, reward.RewardPnlOpen, ButtonKind.Primary, UiStyle.Small);
+        button.Object.Add(new PoseAnimator { Clip = AnimationClip.Pulse, Speed = 1.2f, UnscaledTime = true });
+        reward.buttonAnimation = button.Object;
+        reward.redDot = ui.Image(button.Object, "redDot", UiKit.At(1, 0, 8, -8, 22, 22), UiStyle.Bad, UiShape.Circle).Object;
+        reward.timeTextObject = ui.Panel(button.Object, "Timer", r => r.At(0.5f, 1, 0, 40, 150, 32), UiStyle.PanelBack, 8);
+        reward.timerText = ui.Label(reward.timeTextObject, "timerText", "", r => r.Fill(2), UiStyle.Small, UiStyle.Text);
+
+        var panel = ui.Blocker(parent, "rewardPnl");
+        var box = ui.Panel(panel, "Box", UiKit.Centre(0, 0, 1040, 460));
+        ui.Label(box, "Title", "DAILY REWARD", UiKit.At(0.5f, 0, 0, 18, 600, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        ui.Button(box, "Close", "X", UiKit.At(1, 0, -14, 14, 56, 56), reward.RewardPnlClose, ButtonKind.Quiet, UiStyle.Heading);
+        var slots = new (UiLabel, UiButton)[7];
+        for (int day = 1; day <= 7; day++) slots[day - 1] = DayCard(ui, box, day, reward);
+        ((reward.timeLabel1, reward.timerButton1), (reward.timeLabel2, reward.timerButton2), (reward.timeLabel3, reward.timerButton3)) = (slots[0], slots[1], slots[2]);
+        ((reward.timeLabel4, reward.timerButton4), (reward.timeLabel5, reward.timerButton5), (reward.timeLabel6, reward.timerButton6)) = (slots[3], slots[4], slots[5]);
+        (reward.timeLabel7, reward.timerButton7) = slots[6];
+        reward.rewardPnl = panel;
+
+        reward.rewardCar_Pnl = Notice(ui, parent, "rewardCar_Pnl", "NEW TAXI!", out var carBox);
+        for (int car = 2; car <= CarCatalogue.Count; car++)
+        {
+            var image = ui.Group(carBox, "Car" + car, UiKit.Centre(0, 10, 300, 170));
+            TaxiIcon.Build(ui, image, "Icon", car, UiKit.At(0.5f, 0, 0, 0, 260, 120));
+            ui.Label(image, "Name", CarCatalogue.Get(car).Name, UiKit.At(0.5f, 1, 0, 0, 300, 40), UiStyle.Body, bold: true);
+            reward.carsImage[car - 2] = image;
+        }
+        reward.rewardMoney_Pnl = Notice(ui, parent, "rewardMoney_Pnl", "DAY 7 BONUS", out var moneyBox);
+        ui.Label(moneyBox, "Text", "3 DRINKS + $3000", UiKit.Centre(0, 0, 460, 60), UiStyle.Heading, UiStyle.Yellow, bold: true);
+
+        reward.CollectedSound = ui.Scene.Create("CollectedSound", parent);
+        reward.CollectedSound.Add(new SoundSource { Clip = ClaimChime.Create(), PlayOnActivate = true });
+        ui.Scene.Create("DailyReward", parent).Add(reward);
+        return new DailyRewardParts(button.Object, panel, reward);
+    }
+
+    private static (UiLabel, UiButton) DayCard(UiKit ui, SceneObject box, int day, DailyReward reward)
+    {
+        const float width = 132, gap = 10;
+        float x = (day - 4) * (width + gap);
+        var card = ui.Panel(box, "Day" + day, UiKit.Centre(x, 30, width, 300), day == 7 ? UiStyle.YellowDark.WithAlpha(90) : UiStyle.NightLight);
+        ui.Label(card, "Title", "DAY " + day, UiKit.At(0.5f, 0, 0, 12, width - 10, 36), UiStyle.Body, UiStyle.Yellow, bold: true);
+        ui.Image(card, "Icon", UiKit.At(0.5f, 0, 0, 62, 56, 56), day == 7 ? UiStyle.Yellow : Rewards[day - 1].StartsWith('$') ? UiStyle.Good : UiStyle.Info, UiShape.Circle);
+        ui.Label(card, "Reward", Rewards[day - 1], UiKit.At(0.5f, 0, 0, 130, width - 10, 60), UiStyle.Small, bold: true);
+        var button = ui.Button(card, "timerButton" + day, "", UiKit.At(0.5f, 1, 0, -12, width - 14, 64), () => reward.selectDay("Day" + day), ButtonKind.Primary, UiStyle.Tiny);
+        var label = button.Object.FindChild("Text")!.Get<UiLabel>()!;
+        label.Object.Name = "timeLabel" + day;
+        return (label, button);
+    }
+
+    // A small panel over the menu that the player closes with OK.
+    private static SceneObject Notice(UiKit ui, SceneObject parent, string name, string title, out SceneObject box)
+    {
+        var panel = ui.Blocker(parent, name);
+        box = ui.Panel(panel, "Box", UiKit.Centre(0, 0, 560, 360));
+        ui.Label(box, "Title", title, UiKit.At(0.5f, 0, 0, 18, 480, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        var shown = panel;
+        ui.Button(box, "Ok", "OK", UiKit.At(0.5f, 1, 0, -20, 200, 60), () => shown.SetActive(false));
+        return panel;
+    }
+}
