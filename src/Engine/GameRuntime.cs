@@ -45,7 +45,7 @@ public sealed class GameRuntime
         Lifecycle = new Lifecycle(this);
         Sequences = new SequenceRunner(Time, Log);
         Scenes = new SceneDirector(this);
-        Physics = new PhysicsWorld(this);
+        Physics = new PhysicsWorld();
         Ui = new UiSystem(this);
     }
 

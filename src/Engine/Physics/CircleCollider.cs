@@ -3,5 +3,7 @@ namespace TaxiShift.Engine.Physics;
 /// <summary>A circle on the ground plane (a person, a drum, a tree trunk).</summary>
 public sealed class CircleCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
+
+    public float Radius { get => radius; set { radius = value; ShapeVersion++; } }
 }

@@ -9,27 +9,23 @@ namespace TaxiShift.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    public bool IsTrigger { get; set; }
+    private bool trigger;
+    private Vector3 center;
+
+    /// <summary>A trigger reports overlaps and never blocks.</summary>
+    public bool IsTrigger { get => trigger; set { trigger = value; ShapeVersion++; } }
 
     /// <summary>Offset of the shape from its object's origin, in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center { get => center; set { center = value; ShapeVersion++; } }
 
     /// <summary>Adapter data for this collider (its fixture and body); not for game code.</summary>
     internal object? Handle { get; set; }
 
-    /// <summary>The rigid body this collider moves with, if any.</summary>
-    public RigidBody? AttachedBody
-    {
-        get
-        {
-            for (var o = Object; o != null; o = o.Parent)
-            {
-                var rb = o.Get<RigidBody>();
-                if (rb != null) return rb;
-            }
-            return null;
-        }
-    }
+    /// <summary>Bumped by every change to the shape's settings, so the world rebuilds it.</summary>
+    internal int ShapeVersion { get; set; }
+
+    /// <summary>The rigid body this collider moves with while it is in the world, if any.</summary>
+    public RigidBody? AttachedBody => ColliderEntry.Of(this)?.Owner?.RigidBody;
 
     protected internal override void Enabled() => Runtime.Physics.Add(this);
     protected internal override void Disabled() => Runtime.Physics.Remove(this);

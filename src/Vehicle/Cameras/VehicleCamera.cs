@@ -1,0 +1,161 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Rendering;
+using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.Driving;
+
+namespace TaxiShift.Vehicle.Cameras;
+
+/// <summary>
+/// The camera on the object tagged "Can". It follows the car (tagged "Player") in one of three views and
+/// alternates between the in-car hood view, with the dashboard and the stored control, and the outside
+/// wheel view, with touch buttons. The hood and wheel views sit at the car's "HoodCamera" and
+/// "WheelCamera" mounts.
+/// <para>
+/// A view is missing when it is switched off or the car has no mount for it. The view switch then stays in
+/// the view there is, applying that view's dashboard, flag and control, so what the player sees always
+/// matches the flag; with neither view present the switch leaves everything as it was.
+/// </para>
+/// </summary>
+public sealed class VehicleCamera : Component
+{
+    public const string HoodMount = "HoodCamera", WheelMount = "WheelCamera";
+
+    private const float ChaseDistance = 6.5f, ChaseHeight = 2.6f, ChaseEase = 5f;
+
+    /// <summary>The car followed; the object tagged "Player" when the scene leaves it empty.</summary>
+    public SceneObject? target;
+
+    /// <summary>"Controlvalue" as read at the last view switch.</summary>
+    public int controlVal;
+
+    /// <summary>True while the hood view is in use.</summary>
+    public bool hoodCamera;
+
+    /// <summary>The dashboard panel (tag "Dashboard"), shown in the hood view only.</summary>
+    public SceneObject? dashboard;
+
+    /// <summary>The in-car steering wheel (tag "SmallSteering"); it turns with the car's steering.</summary>
+    public SceneObject? steeringWheel;
+
+    public bool hoodViewEnabled = true;
+    public bool wheelViewEnabled = true;
+
+    /// <summary>The view the camera opens with.</summary>
+    public CameraView startView = CameraView.Hood;
+
+    private int viewCounter;
+    private ViewCamera? lens;
+    private Vector3 chasePosition;
+    private bool placed;
+
+    public CameraView CurrentView { get; private set; }
+
+    /// <summary>0 after a switch to the hood view, 1 after one to the wheel view.</summary>
+    public int ViewCounter => viewCounter;
+
+    protected override void Created()
+    {
+        steeringWheel ??= FindWithTag("SmallSteering");
+        // Taken now, while the panel is still shown: a component that hides it first would hide it from a later search.
+        dashboard ??= FindWithTag("Dashboard");
+    }
+
+    protected override void BeforeFirstFrame()
+    {
+        dashboard ??= FindWithTag("Dashboard");
+        hoodCamera = true;
+        target ??= FindWithTag("Player");
+        lens = Object.Get<ViewCamera>();
+        SetView(HasView(startView) ? startView : CameraView.Chase);
+    }
+
+    /// <summary>The camera button: alternates hood and wheel view and sets the dashboard and control to match.</summary>
+    public void SwitchView()
+    {
+        controlVal = Store.GetInt("Controlvalue", 0);
+        int next = viewCounter + 1;
+        if (next == 2) next = 0;
+        if (!HasView(ViewOf(next)))
+        {
+            next = 1 - next;
+            if (!HasView(ViewOf(next))) return;
+        }
+        viewCounter = next;
+        var settings = VehicleSettings.Of(Runtime);
+        SetView(ViewOf(next));
+        if (next == 0)
+        {
+            hoodCamera = true;
+            dashboard?.SetActive(true);
+            if (controlVal == 1) settings.MobileMode = MobileControlMode.SteeringWheel;
+            else if (controlVal == 2) settings.MobileMode = MobileControlMode.Tilt;
+        }
+        else
+        {
+            hoodCamera = false;
+            dashboard?.SetActive(false);
+            settings.MobileMode = MobileControlMode.TouchButtons;
+        }
+    }
+
+    /// <summary>Puts the camera in a view at once, touching neither the counter nor the flag.</summary>
+    public void SetView(CameraView view)
+    {
+        CurrentView = view;
+        placed = false;
+        Follow(0);
+    }
+
+    /// <summary>Whether a view can be shown: switched on and, for the in-car views, mounted on the car.</summary>
+    public bool HasView(CameraView view) => view switch
+    {
+        CameraView.Hood => hoodViewEnabled && Mount(HoodMount) != null,
+        CameraView.Wheel => wheelViewEnabled && Mount(WheelMount) != null,
+        _ => true,
+    };
+
+    protected override void EveryFrame() => Follow(Time.DeltaTime);
+
+    private static CameraView ViewOf(int counter) => counter == 0 ? CameraView.Hood : CameraView.Wheel;
+
+    private SceneObject? Mount(string name) => target?.FindChild(name);
+
+    private void Follow(float dt)
+    {
+        if (target == null) return;
+        var mount = CurrentView switch
+        {
+            CameraView.Hood => Mount(HoodMount),
+            CameraView.Wheel => Mount(WheelMount),
+            _ => null,
+        };
+        if (mount != null)
+        {
+            Object.Position = mount.Position;
+            Object.Rotation = mount.Rotation;
+            if (lens != null) lens.FieldOfView = CurrentView == CameraView.Hood ? 68f : 62f;
+        }
+        else Chase(dt);
+        TurnSteeringWheel();
+    }
+
+    private void Chase(float dt)
+    {
+        var forward = target!.Forward;
+        forward = Vector3.Normalize(new Vector3(forward.X, 0, forward.Z) + new Vector3(0, 0, 1e-4f));
+        var wanted = target.Position - forward * ChaseDistance + Vector3.UnitY * ChaseHeight;
+        chasePosition = placed ? Vector3.Lerp(chasePosition, wanted, 1 - MathF.Exp(-ChaseEase * dt)) : wanted;
+        placed = true;
+        Object.Position = chasePosition;
+        Object.LookAt(target.Position + Vector3.UnitY * 1.1f + forward * 2f);
+        if (lens != null) lens.FieldOfView = 60f;
+    }
+
+    private void TurnSteeringWheel()
+    {
+        var car = target?.Get<CarController>();
+        if (steeringWheel == null || car == null) return;
+        steeringWheel.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathUtil.Rad(-car.Steer * 150f));
+    }
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Sequences;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Driving;
+
+namespace TaxiShift.Vehicle.Controls;
+
+/// <summary>
+/// The on-screen driving controls, on the object tagged "Controls", in the package's four modes: touch
+/// buttons, tilt, a steering wheel to drag and a joystick. It starts in the mode stored as "Controlvalue"
+/// and its mode buttons store the player's choice, refusing the wheel and tilt while the camera is in
+/// its wheel view. The C key (or the pad's top button) works as the camera button.
+/// </summary>
+public sealed class MobileControls : Component
+{
+    private const float TiltDeadZone = 0.1f;
+
+    /// <summary>"Controlvalue" as read when the controls were created.</summary>
+    public int controlVal;
+
+    /// <summary>The "cannot change the control now" notice: the first child of the object tagged "Controls".</summary>
+    public SceneObject? controlCantChangeObject;
+
+    /// <summary>The camera on the object tagged "Can", looked up at each mode-button press.</summary>
+    public VehicleCamera? camMode;
+
+    /// <summary>The package's steering-wheel control, on the object tagged "Steering".</summary>
+    public SteeringWheelControl? steeringControl;
+
+    public JoystickControl? joystick;
+    public UiButton? gasPedal, brakePedal, handbrakeButton, steerLeftButton, steerRightButton;
+
+    /// <summary>The groups shown per mode; the pedals stand centre-bottom in tilt mode so the tilt reads level.</summary>
+    public SceneObject? arrowsGroup, pedalsGroup, wheelGroup, joystickGroup, tiltGroup;
+    public Vector2 pedalsPlace, pedalsTiltPlace;
+
+    private MobileControlMode? shownMode;
+
+    private VehicleSettings Settings => VehicleSettings.Of(Runtime);
+
+    protected override void Created()
+    {
+        controlVal = Store.GetInt("Controlvalue", 0);
+        var holder = FindWithTag("Controls");
+        controlCantChangeObject = holder != null && holder.Children.Count > 0 ? holder.Child(0) : null;
+    }
+
+    protected override void BeforeFirstFrame()
+    {
+        steeringControl ??= FindWithTag("Steering")?.Get<SteeringWheelControl>();
+        if (Settings.UseMobileControls)
+        {
+            if (controlVal == 0) Settings.MobileMode = MobileControlMode.TouchButtons;
+            else if (controlVal == 1) Settings.MobileMode = MobileControlMode.SteeringWheel;
+            else if (controlVal == 2) Settings.MobileMode = MobileControlMode.Tilt;
+        }
+        ShowMode();
+    }
+
+    /// <summary>The mode buttons, in the package's numbering: 0 buttons, 1 tilt, 2 steering wheel, 3 joystick.</summary>
+    public void SelectMode(int index)
+    {
+        camMode = FindWithTag("Can")?.Get<VehicleCamera>();
+        switch (index)
+        {
+            case 0:
+                Settings.MobileMode = MobileControlMode.TouchButtons;
+                Store.SetInt("Controlvalue", 0);
+                break;
+            case 1:
+                if (InWheelView()) Run(ShowCantChange());
+                else
+                {
+                    Settings.MobileMode = MobileControlMode.Tilt;
+                    Store.SetInt("Controlvalue", 2);
+                }
+                break;
+            case 2:
+                if (InWheelView()) Run(ShowCantChange());
+                else
+                {
+                    Settings.MobileMode = MobileControlMode.SteeringWheel;
+                    Store.SetInt("Controlvalue", 1);
+                }
+                break;
+            case 3:
+                Settings.MobileMode = MobileControlMode.Joystick;
+                break;
+        }
+        ShowMode();
+    }
+
+    /// <summary>The camera button: switches the view of the player's camera, when there is one.</summary>
+    public void CameraButton() => FindWithTag("Can")?.Get<VehicleCamera>()?.SwitchView();
+
+    protected override void EveryFrame()
+    {
+        ShowMode();
+        if (DriverKeys.CameraSwitchWentDown(Input)) CameraButton();
+        Settings.TouchCommand = Read(Settings.MobileMode);
+    }
+
+    protected override void Disabled() => Settings.TouchCommand = DriveCommand.None;
+
+    private bool InWheelView() => camMode != null && camMode.CurrentView == CameraView.Wheel;
+
+    private IEnumerator<Wait> ShowCantChange()
+    {
+        controlCantChangeObject?.SetActive(true);
+        yield return Wait.Seconds(3);
+        controlCantChangeObject?.SetActive(false);
+    }
+
+    private DriveCommand Read(MobileControlMode mode)
+    {
+        float gas = Held(gasPedal), brake = Held(brakePedal);
+        bool hand = Held(handbrakeButton) > 0;
+        switch (mode)
+        {
+            case MobileControlMode.Tilt:
+                return new DriveCommand(gas, brake, TiltSteer(Input.Tilt), hand);
+            case MobileControlMode.SteeringWheel:
+                return new DriveCommand(gas, brake, steeringControl?.Value ?? 0, hand);
+            case MobileControlMode.Joystick:
+                var stick = joystick?.Value ?? Vector2.Zero;
+                return new DriveCommand(MathF.Max(0, stick.Y), MathF.Max(0, -stick.Y), stick.X, hand);
+            default:
+                return new DriveCommand(gas, brake, Held(steerRightButton) - Held(steerLeftButton), hand);
+        }
+    }
+
+    private static float Held(UiButton? b) => b is { Pressed: true, IsActiveAndEnabled: true } ? 1f : 0f;
+
+    private static float TiltSteer(float tilt)
+    {
+        float beyond = MathF.Abs(tilt) - TiltDeadZone;
+        return beyond <= 0 ? 0 : Math.Clamp(MathF.Sign(tilt) * beyond / (1 - TiltDeadZone) * 1.5f, -1f, 1f);
+    }
+
+    private void ShowMode()
+    {
+        var mode = Settings.MobileMode;
+        if (shownMode == mode) return;
+        shownMode = mode;
+        arrowsGroup?.SetActive(mode == MobileControlMode.TouchButtons);
+        wheelGroup?.SetActive(mode == MobileControlMode.SteeringWheel);
+        joystickGroup?.SetActive(mode == MobileControlMode.Joystick);
+        tiltGroup?.SetActive(mode == MobileControlMode.Tilt);
+        pedalsGroup?.SetActive(mode != MobileControlMode.Joystick);
+        if (pedalsGroup?.Get<UiRect>() is { } place) place.Position = mode == MobileControlMode.Tilt ? pedalsTiltPlace : pedalsPlace;
+    }
+}
