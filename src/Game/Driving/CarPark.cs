@@ -1,7 +1,9 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Sequences;
-using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 

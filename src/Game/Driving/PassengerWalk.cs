@@ -3,7 +3,9 @@ using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Sequences;
-using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 
@@ -67,15 +69,15 @@ public sealed class PassengerWalk : Component
             if (buttonAnim != null) buttonAnim.LocalScale = Vector3.One;
             if (handbrakeAnim != null) handbrakeAnim.LocalScale = Vector3.One;
             dashboard?.SetActive(true);
-            if (controlVal == 1) MobileControls.SetMode(Runtime, MobileControlMode.SteeringWheel);
-            else if (controlVal == 2) MobileControls.SetMode(Runtime, MobileControlMode.Tilt);
+            if (controlVal == 1) VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.SteeringWheel;
+            else if (controlVal == 2) VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.Tilt;
             controllers?.SetActive(true);
         }
         else
         {
             dashboard?.SetActive(false);
             controllers?.SetActive(true);
-            MobileControls.SetMode(Runtime, MobileControlMode.TouchScreen);
+            VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.TouchButtons;
         }
         doorNotRepeat = false;
         walk?.SetFloat("Forward", 0);

@@ -1,6 +1,8 @@
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Sequences;
-using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 
@@ -70,8 +72,8 @@ public sealed partial class PessengerPick
     public IEnumerator<Wait> ParkCollider()
     {
         passengerwalkScript?.dashboard?.SetActive(false);
-        getCameraScript?.SetWheelView();
-        MobileControls.SetMode(Runtime, MobileControlMode.TouchScreen);
+        getCameraScript?.SetView(CameraView.Wheel);
+        VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.TouchButtons;
         parkCarefullyCallOneTime = true;
         parkCarefullyText?.SetActive(true);
         dropNoti_Pnl?.SetActive(true);

@@ -54,7 +54,7 @@ public sealed partial class PessengerPick
 
     public void RewardMoneyAddFromTime()
     {
-        float fuel = gettingCarControllerScript?.Fuel ?? 0;
+        float fuel = gettingCarControllerScript?.CurrentFuel ?? 0;
         // More fuel than at the start (after a refill) must not pay less than a full tank.
         if (fuel > StartTime) fuel = StartTime;
         foreach (var (from, to, bonus, drink) in TimeBrackets)

@@ -2,7 +2,9 @@ using TaxiShift.Engine.Audio;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
-using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 

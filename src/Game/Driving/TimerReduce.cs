@@ -2,7 +2,9 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Sequences;
 using TaxiShift.Game.Ads;
-using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 
@@ -35,7 +37,7 @@ public sealed class TimerReduce : Component, IVideoFuelReward
         gettingCarControllerScript = car?.Get<CarController>();
         player = car?.Get<CarPark>();
         rb = car?.Get<RigidBody>();
-        if (gettingCarControllerScript != null) gettingCarControllerScript.Fuel = fuelQuantity;
+        if (gettingCarControllerScript != null) gettingCarControllerScript.CurrentFuel = fuelQuantity;
         fuel_Pnl?.SetActive(false);
         fuelTankWarningText?.SetActive(false);
         callOnTime = false;
@@ -44,7 +46,7 @@ public sealed class TimerReduce : Component, IVideoFuelReward
     protected override void EveryPhysicsStep()
     {
         if (player == null || player.levelComplete || gettingCarControllerScript == null) return;
-        float fuel = gettingCarControllerScript.Fuel;
+        float fuel = gettingCarControllerScript.CurrentFuel;
         if (fuel <= 0)
         {
             fuelCanButton?.SetActive(true);
@@ -69,7 +71,7 @@ public sealed class TimerReduce : Component, IVideoFuelReward
     {
         if (gettingCarControllerScript != null)
         {
-            gettingCarControllerScript.Fuel = RefillAmount;
+            gettingCarControllerScript.CurrentFuel = RefillAmount;
             gettingCarControllerScript.StartEngine();
         }
         if (rb != null) rb.IsKinematic = false;
