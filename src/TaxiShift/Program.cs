@@ -1,10 +1,3 @@
-using TaxiShift.Engine;
-using TaxiShift.Engine.Hosting;
-using TaxiShift.Game.Scenes;
+using TaxiShift;
 
-var runtime = new GameRuntime(new RuntimeOptions { DataFolder = DataFolder.Default() });
-GameScenes.RegisterAll(runtime);
-runtime.Scenes.LoadNow(GameScenes.First);
-var host = new HeadlessHost(runtime);
-host.RunFrames(60);
-runtime.Shutdown();
+return GameCommandLine.Run(args, options => options.Headless ? HeadlessGame.Run(options) : WindowedGame.Run(options));

@@ -1,0 +1,79 @@
+using Raylib_cs;
+using TaxiShift.Engine.Desktop.Audio;
+using TaxiShift.Engine.Desktop.Device;
+using TaxiShift.Engine.Desktop.Input;
+using TaxiShift.Engine.Desktop.Rendering;
+using TaxiShift.Engine.Desktop.Window;
+
+namespace TaxiShift.Engine.Desktop;
+
+/// <summary>
+/// Runs a game in the window, one frame at a time: input in, the game's frame, sound, drawing, then the
+/// end of the frame. A slow frame counts as at most 0.1 s, so a stall does not throw the game forward.
+/// </summary>
+public sealed class DesktopLoop : IDisposable
+{
+    public const float MaxFrameTime = 0.1f;
+
+    private readonly GameRuntime runtime;
+    private readonly DesktopWindow window;
+    private readonly DesktopInput input = new();
+    private readonly DesktopAudio audio;
+    private readonly FrameRenderer renderer;
+
+    public DesktopLoop(GameRuntime runtime, DesktopWindow window)
+    {
+        this.runtime = runtime;
+        this.window = window;
+        audio = new DesktopAudio(runtime.Log);
+        renderer = new FrameRenderer(runtime);
+    }
+
+    public long FramesRun { get; private set; }
+
+    /// <summary>Whether the player closed the window or the game asked to quit.</summary>
+    public bool Finished => window.CloseRequested || runtime.Device.QuitRequested;
+
+    /// <summary>Runs one frame; <paramref name="capture"/> asks for a copy of what it drew (taken before the frame's end).</summary>
+    public CapturedFrame? Step(bool capture = false) => Step(_ => capture);
+
+    /// <summary>
+    /// Runs until the window closes, the game quits or the frame limit is reached. With a screenshot path,
+    /// the last frame drawn is saved there as a PNG; false if it could not be written.
+    /// </summary>
+    public bool Run(int? maxFrames, string? screenshotPath)
+    {
+        CapturedFrame? last = null;
+        while (!Finished && (maxFrames is not int limit || FramesRun < limit))
+        {
+            var shot = Step(quitting => screenshotPath != null && (quitting || FramesRun + 1 == maxFrames));
+            last = shot ?? last;
+        }
+        if (screenshotPath == null) return true;
+        // Closed from outside: the last frame was already shown, so draw the same state once more.
+        last ??= renderer.Draw(runtime, window.Fit, capture: true);
+        if (last!.SavePng(screenshotPath)) return true;
+        runtime.Log.Error($"could not write the screenshot to '{screenshotPath}'");
+        return false;
+    }
+
+    private CapturedFrame? Step(Func<bool, bool> captureWhenQuitting)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
+        float delta = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
+        if (runtime.Device is DesktopDevice device) device.Tick(delta);
+        input.Read(runtime.Input, window.Fit);
+        runtime.Update(delta);
+        audio.Update(runtime.Audio, delta);
+        var shot = renderer.Draw(runtime, window.Fit, captureWhenQuitting(runtime.Device.QuitRequested));
+        runtime.FinishFrame();
+        FramesRun++;
+        return shot;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        audio.Dispose();
+    }
+}

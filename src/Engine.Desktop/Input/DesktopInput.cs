@@ -1,0 +1,51 @@
+using System.Numerics;
+using Raylib_cs;
+using TaxiShift.Engine.Desktop.Window;
+using TaxiShift.Engine.Input;
+
+namespace TaxiShift.Engine.Desktop.Input;
+
+/// <summary>Copies the keyboard, mouse and first gamepad into the game's input state once a frame.</summary>
+internal sealed class DesktopInput
+{
+    private const int Pad = 0;
+    private const float StickDeadZone = 0.12f;
+
+    private readonly bool[] keyHeld = new bool[Enum.GetValues<Key>().Length];
+
+    public void Read(InputState input, ScreenFit fit)
+    {
+        input.BeginFrame();
+        ReadKeys(input);
+        var pointer = fit.ToReference(Raylib.GetMousePosition());
+        input.SetPointer(pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetScroll(Raylib.GetMouseWheelMove());
+        ReadPad(input);
+    }
+
+    private void ReadKeys(InputState input)
+    {
+        Array.Clear(keyHeld);
+        foreach (var (key, physical) in KeyMap.Keys)
+            if (Raylib.IsKeyDown(physical)) keyHeld[(int)key] = true;
+        foreach (var (key, _) in KeyMap.Keys) input.SetKey(key, keyHeld[(int)key]);
+    }
+
+    private static void ReadPad(InputState input)
+    {
+        bool connected = Raylib.IsGamepadAvailable(Pad);
+        if (!connected)
+        {
+            input.SetPad(false, Vector2.Zero, 0f, 0f);
+            foreach (var (button, _) in KeyMap.PadButtons) input.SetPadButton(button, false);
+            return;
+        }
+        var stick = new Vector2(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
+        if (stick.Length() < StickDeadZone) stick = Vector2.Zero;
+        input.SetPad(true, stick, Trigger(GamepadAxis.LeftTrigger), Trigger(GamepadAxis.RightTrigger));
+        foreach (var (button, physical) in KeyMap.PadButtons) input.SetPadButton(button, Raylib.IsGamepadButtonDown(Pad, physical));
+    }
+
+    // Triggers rest at -1 and go to 1 when pulled.
+    private static float Trigger(GamepadAxis axis) => Math.Clamp((Raylib.GetGamepadAxisMovement(Pad, axis) + 1f) / 2f, 0f, 1f);
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using EngineTexture = TaxiShift.Engine.Rendering.Texture;
+
+namespace TaxiShift.Engine.Desktop.Rendering;
+
+/// <summary>GPU copies of the game's textures: pictures uploaded once each, render targets made on first use.</summary>
+internal sealed class TextureStore : IDisposable
+{
+    private readonly GpuCache<EngineTexture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
+    private readonly GpuCache<EngineTexture, RenderTexture2D> targets = new(MakeTarget, Raylib.UnloadRenderTexture);
+
+    /// <summary>The drawable texture of an image, or null for a blank one.</summary>
+    public Texture2D? Get(EngineTexture texture)
+    {
+        if (texture.IsRenderTarget) return Target(texture).Texture;
+        if (texture.IsBlank) return null;
+        return pictures.Get(texture);
+    }
+
+    public RenderTexture2D Target(EngineTexture texture) => targets.Get(texture);
+
+    public void EndFrame()
+    {
+        pictures.EndFrame();
+        targets.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        pictures.Clear();
+        targets.Clear();
+    }
+
+    private static unsafe Texture2D Upload(EngineTexture texture)
+    {
+        var handle = GCHandle.Alloc(texture.Pixels!, GCHandleType.Pinned);
+        try
+        {
+            var image = new Image
+            {
+                Data = (void*)handle.AddrOfPinnedObject(),
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var uploaded = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
+            return uploaded;
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+
+    private static RenderTexture2D MakeTarget(EngineTexture texture)
+    {
+        var target = Raylib.LoadRenderTexture(Math.Max(1, texture.Width), Math.Max(1, texture.Height));
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        return target;
+    }
+}

@@ -1,0 +1,22 @@
+using TaxiShift.Game.Town;
+
+namespace TaxiShift.Game.Levels;
+
+/// <summary>
+/// Everything that makes one level: where the taxi starts, the passengers in trip order, the parking
+/// bay when the level ends by parking, the fuel and the driver's fatigue values.
+/// </summary>
+public sealed record LevelPlan(
+    int Number,
+    GroundPose Start,
+    bool IsFemales,
+    IReadOnlyList<PassengerTrip> Passengers,
+    bool ParkFeature,
+    ParkingPlan? Parking,
+    float FuelQuantity,
+    int TotalPassengerCount,
+    FatiguePlan Fatigue)
+{
+    /// <summary>The level object's name in the driving scene.</summary>
+    public string ObjectName => "Level" + Number;
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace TaxiShift;
+
+/// <summary>The game's command line: its options, their checks and the help text.</summary>
+public static class GameCommandLine
+{
+    /// <summary>Parses the arguments and runs <paramref name="play"/> with them; returns the exit status.</summary>
+    public static int Run(string[] args, Func<LaunchOptions, int> play)
+    {
+        var dataDir = new Option<string>("--data-dir") { Description = "Folder for saved progress (default: $XDG_DATA_HOME/taxi-shift or ~/.local/share/taxi-shift)", HelpName = "DIR" };
+        var frames = new Option<int?>("--frames") { Description = "Quit after this many frames", HelpName = "N" };
+        var screenshot = new Option<string>("--screenshot") { Description = "Save the last frame drawn as a PNG file before quitting", HelpName = "PATH" };
+        var scene = new Option<string>("--scene") { Description = "Start in this scene instead of the splash", HelpName = "NAME" };
+        var headless = new Option<bool>("--headless") { Description = "Run without a window, one frame per 1/60 s of game time, as fast as it goes" };
+        var level = new Option<int?>("--level") { Description = "Play this level (stored as the chosen level before the first scene)", HelpName = "N" };
+        var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
+        var promoUrl = new Option<string>("--promo-url") { Description = "Base address of the cross-promotion lists", HelpName = "BASE" };
+        frames.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--frames must be at least 1"); });
+        level.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--level must be at least 1"); });
+
+        var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
+        {
+            dataDir, frames, screenshot, scene, headless, level, autopilot, promoUrl,
+        };
+        root.SetAction(result => play(new LaunchOptions
+        {
+            DataDir = result.GetValue(dataDir),
+            Frames = result.GetValue(frames),
+            Screenshot = result.GetValue(screenshot),
+            Scene = result.GetValue(scene),
+            Headless = result.GetValue(headless),
+            Level = result.GetValue(level),
+            Autopilot = result.GetValue(autopilot),
+            PromoUrl = result.GetValue(promoUrl),
+        }));
+        return root.Parse(args).Invoke();
+    }
+}

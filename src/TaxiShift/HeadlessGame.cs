@@ -1,0 +1,22 @@
+using TaxiShift.Engine.Device;
+using TaxiShift.Engine.Hosting;
+using TaxiShift.Engine.Logging;
+
+namespace TaxiShift;
+
+/// <summary>Runs the same game with no window, a fixed 1/60 s a frame, as fast as the machine goes.</summary>
+public static class HeadlessGame
+{
+    public static int Run(LaunchOptions options)
+    {
+        var log = new GameLog(GameLog.ToStandardError);
+        if (options.Screenshot != null) log.Warning("--screenshot needs the window; no picture is saved with --headless");
+        var device = new RecordingDevice();
+        var runtime = GameSetup.Start(options, device, log);
+        if (runtime == null) return 2;
+        var host = new HeadlessHost(runtime);
+        for (long frame = 0; !device.QuitRequested && (options.Frames is not int limit || frame < limit); frame++) host.Step();
+        runtime.Shutdown();
+        return 0;
+    }
+}

@@ -1,0 +1,24 @@
+namespace TaxiShift;
+
+/// <summary>What the game was started with on the command line.</summary>
+public sealed record LaunchOptions
+{
+    public string? DataDir { get; init; }
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public string? Scene { get; init; }
+    public bool Headless { get; init; }
+    public int? Level { get; init; }
+    public bool Autopilot { get; init; }
+    public string? PromoUrl { get; init; }
+
+    /// <summary>The settings the game reads by name: only those given on the command line.</summary>
+    public Dictionary<string, string> Settings()
+    {
+        var settings = new Dictionary<string, string>();
+        if (Level is int level) settings["level"] = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Autopilot) settings["autopilot"] = "true";
+        if (PromoUrl != null) settings["promo-url"] = PromoUrl;
+        return settings;
+    }
+}
