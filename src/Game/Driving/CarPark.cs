@@ -1,0 +1,115 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Physics;
+using TaxiShift.Engine.Sequences;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.Driving;
+
+namespace TaxiShift.Game.Driving;
+
+/// <summary>
+/// Parking in the bay: standing slowly in it empties the park bar, leaving refills it; an empty bar freezes
+/// the taxi and finishes the level 2 s later. Also accepts the level's call, which starts free play.
+/// </summary>
+public sealed class CarPark : Component, ILevelPhase
+{
+    /// <summary>The taxi may stand at most this fast (m/s) for the park bar to run.</summary>
+    public const float ParkSpeed = 2f;
+
+    public SceneObject? control_Pnl;
+    public SceneObject? dashboard_Pnl;
+    public SceneObject? callPick_pnl;
+    public SceneObject? ParkLoad;
+    public ParkLoad? Park;
+    public bool energyDrinkStart;
+    public bool Parktriggerexit;
+    public bool Parkpnldisable;
+    public bool levelComplete { get; set; }
+    public bool callOneTime;
+    public PessengerPick? gettingPessngerPickScript;
+    public RigidBody? rb;
+
+    protected override void BeforeFirstFrame()
+    {
+        callPick_pnl?.SetActive(true);
+        var parkPanel = FindWithTag("ParkPnl");
+        Park = parkPanel != null && parkPanel.Children.Count > 0 ? parkPanel.Child(0).Get<ParkLoad>() : null;
+        gettingPessngerPickScript = Object.Get<PessengerPick>();
+        rb = Object.Get<RigidBody>();
+        ParkLoad?.SetActive(false);
+        Parktriggerexit = false;
+        Parkpnldisable = false;
+        levelComplete = true;
+        callOneTime = false;
+        control_Pnl?.SetActive(false);
+        dashboard_Pnl?.SetActive(false);
+        energyDrinkStart = false;
+    }
+
+    /// <summary>The call panel's accept button.</summary>
+    public void CallAccepted()
+    {
+        if (!Object.ActiveInHierarchy) return;
+        callPick_pnl?.SetActive(false);
+        control_Pnl?.SetActive(true);
+        dashboard_Pnl?.SetActive(true);
+        levelComplete = false;
+        energyDrinkStart = true;
+    }
+
+    protected override void TriggerStaying(Collider other) => Run(StayingInTrigger(other));
+
+    private IEnumerator<Wait> StayingInTrigger(Collider other)
+    {
+        if (levelComplete) yield return Wait.NextFrame;
+        if (!other.IsDestroyed && other.Object.Tag == "Park")
+        {
+            ParkingComplete(1);
+            yield return Wait.Seconds(2);
+            ParkingComplete(2);
+        }
+        // Any trigger will do once the bay has been reached: the bar only finishes inside the bay.
+        if (rb != null && rb.Speed <= ParkSpeed && Parkpnldisable)
+        {
+            ParkLoad?.SetActive(true);
+            levelComplete = true;
+        }
+    }
+
+    /// <summary>1: freeze the parked taxi; 2: finish the level. Both only once the bar is empty.</summary>
+    public void ParkingComplete(int num)
+    {
+        Parkpnldisable = true;
+        if (Park?.loadingBar == null || Park.loadingBar.FillAmount != 0 || callOneTime) return;
+        if (num == 1)
+        {
+            levelComplete = true;
+            ParkLoad?.SetActive(false);
+            if (rb != null) rb.IsKinematic = true;
+        }
+        else if (num == 2)
+        {
+            callOneTime = true;
+            gettingPessngerPickScript?.IsLevelComplete(true);
+        }
+    }
+
+    protected override void TriggerLeft(Collider other)
+    {
+        if (other.Object.Tag != "Park") return;
+        Parktriggerexit = true;
+        levelComplete = false;
+    }
+
+    protected override void EveryFrame()
+    {
+        if (!Parktriggerexit || Park?.loadingBar == null) return;
+        var bar = Park.loadingBar;
+        if (bar.FillAmount < 1) bar.FillAmount += 1 / Park.loadingTime * Time.DeltaTime;
+        else
+        {
+            ParkLoad?.SetActive(false);
+            Parktriggerexit = false;
+        }
+    }
+}

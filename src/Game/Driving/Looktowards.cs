@@ -1,0 +1,16 @@
+using TaxiShift.Engine.Objects;
+
+namespace TaxiShift.Game.Driving;
+
+/// <summary>Keeps its object turned toward the taxi.</summary>
+public sealed class Looktowards : Component
+{
+    public SceneObject? lookto;
+
+    protected override void BeforeFirstFrame() => lookto = FindWithTag("Player");
+
+    protected override void EveryFrame()
+    {
+        if (lookto != null) Object.LookAt(lookto.Position);
+    }
+}

@@ -1,0 +1,84 @@
+using TaxiShift.Engine.Physics;
+using TaxiShift.Engine.Sequences;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.Driving;
+
+namespace TaxiShift.Game.Driving;
+
+// Rough driving: bumps upset the passenger, hazards end the level, the bay's approach zone asks for care.
+public sealed partial class PessengerPick
+{
+    /// <summary>Bumps faster than this (km/h) upset a passenger aboard.</summary>
+    public const float MoodBumpSpeed = 3f;
+
+    /// <summary>Hitting a person faster than this (km/h) ends the level.</summary>
+    public const float RunOverSpeed = 20f;
+
+    protected override void Collided(Collision collision)
+    {
+        float speed = collision.SpeedBefore * 3.6f;
+        if (passengerLeft > 0 && CurrentPassenger()?.Get<PassengerWalk>() is { doorNotRepeat: false } && speed > MoodBumpSpeed)
+            Run(PassengerMoodfuction());
+        if (speed > 1 && !wakeUpWithHit) wakeUpWithHit = true;
+        if (collision.OtherTag == "DestroyingObjects") Run(GameOverAdd());
+        if (collision.OtherTag == "Human" && speed > RunOverSpeed)
+        {
+            pessengerKilled = true;
+            opsSound?.SetActive(true);
+            Run(GameOverAdd());
+        }
+    }
+
+    public IEnumerator<Wait> PassengerMoodfuction()
+    {
+        if (!checkIfCarHit) yield break;
+        checkIfCarHit = false;
+        if (passengerMoodBar != null) passengerMoodBar.FillAmount -= 0.25f;
+        var upset = isFemaleCharacter ? carHit_femalePic : carHit_malePic;
+        (isFemaleCharacter ? carHit_malePic : carHit_femalePic)?.SetActive(false);
+        upset?.SetActive(true);
+        passengerMoodText_Pnl?.SetActive(true);
+        randomNumberForMood = Random.Next(0, 5);
+        var line = randomNumberForMood < passengerMood.Count ? passengerMood[randomNumberForMood] : null;
+        line?.SetActive(true);
+        Device.Vibrate();
+        float mood = passengerMoodBar?.FillAmount ?? 1;
+        if (mood == 0.75f) moodBonusMoney = 400;
+        else if (mood == 0.5f) moodBonusMoney = 350;
+        else if (mood == 0.25f) moodBonusMoney = 300;
+
+        yield return Wait.Seconds(2);
+        if (passengerMoodBar is { FillAmount: 0 })
+        {
+            passengerMoodText_Pnl?.SetActive(false);
+            line?.SetActive(false);
+            Run(GameOverAdd());
+            yield return Wait.Seconds(2);
+        }
+        passengerMoodText_Pnl?.SetActive(false);
+        upset?.SetActive(false);
+        line?.SetActive(false);
+        Run(CheckCarIsHit());
+    }
+
+    /// <summary>The passenger calms down 5 s after complaining; until then bumps do not count.</summary>
+    public IEnumerator<Wait> CheckCarIsHit()
+    {
+        yield return Wait.Seconds(5);
+        checkIfCarHit = true;
+    }
+
+    public IEnumerator<Wait> ParkCollider()
+    {
+        passengerwalkScript?.dashboard?.SetActive(false);
+        getCameraScript?.SetView(CameraView.Wheel);
+        VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.TouchButtons;
+        parkCarefullyCallOneTime = true;
+        parkCarefullyText?.SetActive(true);
+        dropNoti_Pnl?.SetActive(true);
+        yield return Wait.Seconds(10);
+        dropNoti_Pnl?.SetActive(false);
+        parkCarefullyText?.SetActive(false);
+    }
+}

@@ -1,0 +1,106 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Sequences;
+
+namespace TaxiShift.Game.Driving;
+
+// The trip cycle: stop at the pick point, the passenger boards, stop at the drop point, next trip.
+public sealed partial class PessengerPick
+{
+    /// <summary>The passenger whose trip is under way: passengers are served in list order.</summary>
+    public SceneObject? CurrentPassenger() => At(passengerobj);
+
+    /// <summary>The current trip's pick point (true) or drop point (false).</summary>
+    public SceneObject? CurrentPoint(bool isPickPoint) => At(isPickPoint ? pickBoxPoint : dropBoxPoint);
+
+    // Each list is indexed with its own length, so surplus entries at the front are skipped.
+    private SceneObject? At(List<SceneObject>? list)
+    {
+        if (list == null) return null;
+        int i = list.Count - passengerLeft;
+        return i >= 0 && i < list.Count ? list[i] : null;
+    }
+
+    /// <summary>Hides every entry but the first, which keeps the state the scene gave it.</summary>
+    public void DeactivatePointFunction(List<SceneObject>? points)
+    {
+        if (points == null) return;
+        for (int i = 1; i < points.Count; i++) points[i].SetActive(false);
+    }
+
+    public IEnumerator<Wait> PickFunction()
+    {
+        if (Speed > 1 || passengerMove || adCallOneTime) yield break;
+        if (rb != null) rb.IsKinematic = true;
+        passengerMove = true;
+        CurrentPoint(true)?.SetActive(false);
+        CurrentPoint(false)?.SetActive(true);
+        DirectionalArrow(Locations.Drop);
+        gettingGameUiScript?.instPickIcon?.SetActive(false);
+        gettingGameUiScript?.instDropIcon?.SetActive(true);
+
+        yield return Wait.Seconds(0.1);
+        var passenger = CurrentPassenger();
+        if (passenger == null) yield break;
+        if (passenger.Children.Count > 2) passenger.Child(2).SetActive(true);
+        if (passenger.Children.Count > 0 && passenger.Child(0).Children.Count > 0) passenger.Child(0).Child(0).SetActive(false);
+    }
+
+    public IEnumerator<Wait> DropFunction()
+    {
+        if (Speed > 1 || !passengerMove || adCallOneTime) yield break;
+        passengerMove = false;
+        blackScreen?.SetActive(true);
+
+        yield return Wait.Seconds(0.2);
+        if (adCallOneTime) yield break;
+        var passenger = CurrentPassenger();
+        passenger?.SetActive(true);
+        gettingGameUiScript?.instDropIcon?.SetActive(false);
+        if (passenger != null && passengerNewPosition != null) passenger.Position = passengerNewPosition.Position;
+
+        yield return Wait.Seconds(0.5);
+        if (adCallOneTime) yield break;
+        blackScreen?.SetActive(false);
+        CurrentPoint(false)?.SetActive(false);
+        if (passengerMoodBar != null) passengerMoodBar.FillAmount = 1;
+        passengerMoodBar_pnl?.SetActive(false);
+        passengerLeft--;
+
+        if (passengerLeft > 0)
+        {
+            DirectionalArrow(Locations.Pick);
+            CurrentPoint(true)?.SetActive(true);
+            gettingGameUiScript?.instPickIcon?.SetActive(true);
+            var next = CurrentPassenger();
+            if (next?.Get<PassengerWalk>() is { } walk) walk.doorNotRepeat = true;
+            next?.SetActive(true);
+        }
+        else if (CheckIfCarPark(levelSelected))
+        {
+            if (parkBoxPoint is { Count: > 0 }) parkBoxPoint[0].SetActive(true);
+            gettingGameUiScript?.instParkIcon?.SetActive(true);
+            parkText?.SetActive(true);
+            DirectionalArrow(Locations.Park);
+            dropNoti_Pnl?.SetActive(true);
+            yield return Wait.Seconds(10);
+            dropNoti_Pnl?.SetActive(false);
+            parkText?.SetActive(false);
+        }
+        else
+        {
+            if (levelCompleteBool != null) levelCompleteBool.levelComplete = true;
+            // The level is won from here: a hazard in the next 3 s must not turn it into a game over.
+            levelCompleteStarted = true;
+            yield return Wait.Seconds(3);
+            Run(WaitAddShow());
+        }
+    }
+
+    /// <summary>Switches the car's controller and every sound but the music on (true) or off (false).</summary>
+    public void SoundManager(bool state)
+    {
+        if (gettingCarControllerScript != null) gettingCarControllerScript.IsEnabled = state;
+        foreach (var source in Scenes.FindComponents<Engine.Audio.SoundSource>())
+            if (source.Object.Name != "MainSound") source.Volume = state ? 1 : 0;
+    }
+}
