@@ -31,7 +31,8 @@ public static class GarageSet
         var room = new MeshBuilder();
         room.Plane(Matrix4x4.Identity, new Vector2(60, 60), Concrete);
         room.Cylinder(Matrix4x4.CreateTranslation(0, 0.06f, 0), 3.9f, 0.12f, Hazard, 40);
-        room.Cylinder(Matrix4x4.CreateTranslation(0, 0.08f, 0), 3.75f, 0.16f, Colour.Hex("#5B6478"), 40);
+        // The pit's floor stays below the turning plate's top: two tops at one height flicker through each other.
+        room.Cylinder(Matrix4x4.CreateTranslation(0, 0.07f, 0), 3.75f, 0.14f, Colour.Hex("#5B6478"), 40);
         foreach (var (centre, turn) in new[] { (new Vector3(0, 0, -9), 0f), (new Vector3(-9, 0, 0), MathF.PI / 2) })
             BackWall(room, centre, turn);
         scene.Create("Showroom").Add<MeshRenderer>().Meshes.AddRange(room.Build());
