@@ -63,6 +63,7 @@ public sealed class DesktopLoop : IDisposable
         float delta = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
         if (runtime.Device is DesktopDevice device) device.Tick(delta);
         input.Read(runtime.Input, window.Fit);
+        runtime.SetWindowFocused(window.Focused);
         runtime.Update(delta);
         audio.Update(runtime.Audio, delta);
         var shot = renderer.Draw(runtime, window.Fit, captureWhenQuitting(runtime.Device.QuitRequested));
