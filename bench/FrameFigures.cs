@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using TaxiShift.Engine.Hosting;
 
 namespace TaxiShift.Bench;
 
@@ -8,15 +7,15 @@ public readonly record struct FrameFigures(double FramesPerSecond, double BytesP
 {
     public double SecondsPerFrame => 1.0 / FramesPerSecond;
 
-    /// <summary>Warms the game up, then times <paramref name="frames"/> frames at the fixed 1/60 s step.</summary>
-    public static FrameFigures Measure(HeadlessHost host, int warmup, int frames)
+    /// <summary>Runs <paramref name="warmup"/> frames untimed, then times <paramref name="frames"/> more.</summary>
+    public static FrameFigures Measure(Action step, int warmup, int frames)
     {
-        host.RunFrames(warmup);
+        for (int i = 0; i < warmup; i++) step();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         var clock = Stopwatch.StartNew();
-        host.RunFrames(frames);
+        for (int i = 0; i < frames; i++) step();
         clock.Stop();
         long allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         return new FrameFigures(frames / clock.Elapsed.TotalSeconds, (double)allocated / frames);

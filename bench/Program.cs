@@ -7,13 +7,14 @@ var frames = new Option<int>("--frames") { Description = "Frames timed after the
 var warmup = new Option<int>("--warmup") { Description = "Frames run before timing starts", DefaultValueFactory = _ => 300, HelpName = "N" };
 var level = new Option<int?>("--level") { Description = "Play this level, as the game's --level does", HelpName = "N" };
 var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
+var window = new Option<bool>("--window") { Description = "Draw every frame in the game window (needs a display) instead of running headless" };
 frames.Validators.Add(r => { if (r.GetValueOrDefault<int>() <= 0) r.AddError("--frames must be at least 1"); });
 warmup.Validators.Add(r => { if (r.GetValueOrDefault<int>() < 0) r.AddError("--warmup cannot be negative"); });
 level.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--level must be at least 1"); });
 
 var root = new RootCommand("Taxi Shift scene benchmark: frames per second and bytes allocated per frame, headless, beside an empty scene.")
 {
-    scene, frames, warmup, level, autopilot,
+    scene, frames, warmup, level, autopilot, window,
 };
 root.SetAction(result =>
 {
@@ -23,7 +24,8 @@ root.SetAction(result =>
         CarFigures.Run(Console.Out);
         return 0;
     }
-    var options = new LaunchOptions { Scene = name, Headless = true, Level = result.GetValue(level), Autopilot = result.GetValue(autopilot) };
-    return SceneBench.Run(options, result.GetValue(frames), result.GetValue(warmup), Console.Out);
+    bool drawn = result.GetValue(window);
+    var options = new LaunchOptions { Scene = name, Headless = !drawn, Level = result.GetValue(level), Autopilot = result.GetValue(autopilot) };
+    return SceneBench.Run(options, new BenchRun(result.GetValue(warmup), result.GetValue(frames), drawn), Console.Out);
 });
 return root.Parse(args).Invoke();

@@ -39,6 +39,9 @@ public sealed class DesktopWindow : IDisposable
 
     public bool Focused => Raylib.IsWindowFocused();
 
+    /// <summary>Drops the 60 fps cap, so a benchmark sees what a frame really costs.</summary>
+    public void Uncap() => Raylib.SetTargetFPS(0);
+
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
