@@ -20,18 +20,26 @@ public static partial class DisplayCheck
         return CanOpen() ? null : $"cannot open the display '{display}'";
     }
 
+    // A display server started a moment ago (xvfb-run) may refuse the first connection, so try a few times.
     private static bool CanOpen()
     {
-        try
+        for (int attempt = 0; ; attempt++)
         {
-            nint connection = XOpenDisplay(0);
-            if (connection == 0) return false;
-            XCloseDisplay(connection);
-            return true;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
+            try
+            {
+                nint connection = XOpenDisplay(0);
+                if (connection != 0)
+                {
+                    XCloseDisplay(connection);
+                    return true;
+                }
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                return false;
+            }
+            if (attempt == 4) return false;
+            Thread.Sleep(200);
         }
     }
 
