@@ -19,7 +19,7 @@ public static class EndPanels
         stakes.AdLoading ??= Banner(ui, screen, "AdLoading", "LOADING...", UiStyle.TextMuted);
         if (stakes.LevelComplete == null)
         {
-            var panel = Panel(ui, screen, "levelComplete_pnl", "LEVEL COMPLETE!", UiStyle.Yellow);
+            var (dim, panel) = Panel(ui, screen, "levelComplete_pnl", "LEVEL COMPLETE!", UiStyle.Yellow);
             string[] names = { "FIXED REWARD", "TIME BONUS", "MOOD BONUS", "TOTAL" };
             for (int i = 0; i < names.Length; i++)
             {
@@ -28,15 +28,15 @@ public static class EndPanels
             }
             ui.Button(panel, "Next", "NEXT LEVEL", UiKit.At(0.5f, 1, 130, -24, 220, UiStyle.ButtonHeight), () => NextLevel(runtime));
             ui.Button(panel, "Menu", "MENU", UiKit.At(0.5f, 1, -130, -24, 220, UiStyle.ButtonHeight), () => runtime.Scenes.Load(SceneNames.MainMenu), ButtonKind.Secondary);
-            stakes.LevelComplete = panel;
+            stakes.LevelComplete = dim;
         }
         if (stakes.GameOver == null)
         {
-            var panel = Panel(ui, screen, "gameOver_Pnl", "GAME OVER", UiStyle.Bad);
-            ui.Label(panel, "Why", "The passenger has left your taxi.", UiKit.At(0.5f, 0, 0, 130, 480, 60), UiStyle.Body, UiStyle.Text);
+            var (dim, panel) = Panel(ui, screen, "gameOver_Pnl", "GAME OVER", UiStyle.Bad);
+            ui.Label(panel, "Why", "That trip is over. Try again!", UiKit.At(0.5f, 0, 0, 130, 480, 60), UiStyle.Body, UiStyle.Text);
             ui.Button(panel, "Restart", "TRY AGAIN", UiKit.At(0.5f, 1, 130, -24, 220, UiStyle.ButtonHeight), () => runtime.Scenes.Load(SceneNames.Gameplay));
             ui.Button(panel, "Menu", "MENU", UiKit.At(0.5f, 1, -130, -24, 220, UiStyle.ButtonHeight), () => runtime.Scenes.Load(SceneNames.MainMenu), ButtonKind.Secondary);
-            stakes.GameOver = panel;
+            stakes.GameOver = dim;
         }
     }
 
@@ -47,13 +47,13 @@ public static class EndPanels
         runtime.Scenes.Load(SceneNames.Gameplay);
     }
 
-    private static SceneObject Panel(UiKit ui, SceneObject screen, string name, string title, Engine.Rendering.Colour colour)
+    private static (SceneObject Dim, SceneObject Panel) Panel(UiKit ui, SceneObject screen, string name, string title, Engine.Rendering.Colour colour)
     {
         var dim = ui.Blocker(screen, name);
         var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 620, 420));
         ui.Label(panel, "Title", title, UiKit.At(0.5f, 0, 0, 30, 560, 60), UiStyle.Title, colour, bold: true);
         dim.SetActive(false);
-        return dim;
+        return (dim, panel);
     }
 
     private static SceneObject Banner(UiKit ui, SceneObject screen, string name, string text, Engine.Rendering.Colour colour)
