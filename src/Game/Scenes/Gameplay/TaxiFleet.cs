@@ -46,7 +46,7 @@ public static class TaxiFleet
         scene.Create("PassengerLook", car, "PassengerLook").LocalPosition = new Vector3(0, 1, 0);
         var dropSpot = scene.Create("DropSpot", car);
         dropSpot.LocalPosition = new Vector3(model.Width / 2 + 2.2f, 0, -0.5f);
-        GuideArrow(scene, car, model.Height + 0.9f);
+        GuideArrow(scene, car, model.Height + 1.0f);
 
         var pick = car.Add(new PessengerPick { passengerNewPosition = dropSpot });
         hud.Wire(pick);
@@ -79,10 +79,12 @@ public static class TaxiFleet
         var pivot = scene.Create("ArrowPivot", car);
         var arrow = scene.Create("GuideArrow", car);
         arrow.LocalPosition = new Vector3(0, height, 0);
+        // Nose tipped up toward the sky so the chase view, level with it, sees its top and not its edge.
+        arrow.LocalEulerAngles = new Vector3(-40, 0, 0);
         var b = new MeshBuilder();
-        b.Box(new Vector3(0, 0, -0.2f), new Vector3(0.22f, 0.12f, 0.9f), ArrowColour);
+        b.Box(new Vector3(0, 0, -0.3f), new Vector3(0.34f, 0.2f, 1.2f), ArrowColour);
         foreach (float side in new[] { -1f, 1f })
-            b.Box(Matrix4x4.CreateRotationY(side * 0.75f) * Matrix4x4.CreateTranslation(side * 0.2f, 0, 0.25f), new Vector3(0.2f, 0.14f, 0.7f), ArrowColour);
+            b.Box(Matrix4x4.CreateRotationY(side * 0.75f) * Matrix4x4.CreateTranslation(side * 0.3f, 0, 0.35f), new Vector3(0.32f, 0.22f, 1.0f), ArrowColour);
         arrow.Add<MeshRenderer>().Meshes.AddRange(b.Build());
         arrow.Add(new directionalArrow { pivot = pivot });
     }

@@ -35,7 +35,7 @@ public static class TripScreensBuilder
 
     private static void Notice(UiKit ui, SceneObject canvas, TripScreens trip)
     {
-        var box = ui.Panel(canvas, "dropNoti_Pnl", UiKit.At(0.5f, 0, 0, 96, 760, 132));
+        var box = ui.Panel(canvas, "dropNoti_Pnl", UiKit.At(0.5f, 0, 0, 86, 720, 118));
         trip.MalePic = Portraits.Passenger(ui, box, "MalePic", female: false, upset: false, Face);
         trip.FemalePic = Portraits.Passenger(ui, box, "FemalePic", female: true, upset: false, Face);
         trip.DriverPic = Portraits.Driver(ui, box, "DriverPic", Face);
@@ -47,11 +47,11 @@ public static class TripScreensBuilder
         trip.Notice = box;
     }
 
-    private static void Face(UiRect r) => r.At(0, 0.5f, 16, 0, 108, 108);
+    private static void Face(UiRect r) => r.At(0, 0.5f, 14, 0, 98, 98);
 
     private static SceneObject Line(UiKit ui, SceneObject box, string name, string text, Colour colour)
     {
-        var label = ui.Label(box, name, text, UiKit.At(0, 0.5f, 140, 0, 600, 110), UiStyle.Small, colour, TextAlign.Left, bold: true);
+        var label = ui.Label(box, name, text, UiKit.At(0, 0.5f, 128, 0, 572, 100), UiStyle.Small, colour, TextAlign.Left, bold: true);
         label.Object.SetActive(false);
         return label.Object;
     }
@@ -75,7 +75,7 @@ public static class TripScreensBuilder
         ("GAS", 1, -80, -250, UiShape.ArrowDown),
         ("BRAKE", 1, -200, -205, UiShape.ArrowDown),
         ("HANDBRAKE", 1, -230, -272, UiShape.ArrowRight),
-        ("CHANGE VIEW", 1, -230, 140, UiShape.ArrowRight),
+        ("CHANGE VIEW", 1, -10, 176, UiShape.ArrowUp),
     };
 
     private static void Arrows(UiKit ui, SceneObject canvas, TripScreens trip)
@@ -83,9 +83,11 @@ public static class TripScreensBuilder
         foreach (var (text, ax, x, y, shape) in ArrowPlaces)
         {
             float ay = y < 0 ? 1 : 0;
+            // The head sits on the side it points to, the caption on the other.
+            bool up = shape == UiShape.ArrowUp;
             var arrow = ui.Group(canvas, "Arrow " + text, UiKit.At(ax, ay, x, y, 150, 110));
-            ui.Image(arrow, "Head", UiKit.At(0.5f, 1, shape == UiShape.ArrowRight ? 45 : 0, 0, 64, 64), UiStyle.Yellow, shape);
-            ui.Label(arrow, "Text", text, UiKit.At(0.5f, 0, 0, 0, 170, 34), UiStyle.Small, UiStyle.Yellow, bold: true).Shadow = true;
+            ui.Image(arrow, "Head", UiKit.At(0.5f, up ? 0 : 1, shape == UiShape.ArrowRight ? 45 : 0, 0, 64, 64), UiStyle.Yellow, shape);
+            ui.Label(arrow, "Text", text, UiKit.At(0.5f, up ? 1 : 0, 0, 0, 170, 34), UiStyle.Small, UiStyle.Yellow, bold: true).Shadow = true;
             arrow.SetActive(false);
             trip.Arrows.Add(arrow);
         }
