@@ -70,6 +70,9 @@ public sealed class GameRuntime
     public List<MeshRenderer> Renderers { get; } = new();
     public List<ViewCamera> Cameras { get; } = new();
 
+    /// <summary>The status the program should end with, when the game sets one (an autopilot run's ending).</summary>
+    public int? ExitCode { get; set; }
+
     /// <summary>Whether the pointer may press on-screen buttons this frame (overlays may hold it).</summary>
     public bool PointerEnabled { get; set; } = true;
 
