@@ -25,11 +25,13 @@ public static class FuelScreensBuilder
         warning.SetActive(false);
         fuel.Warning = warning;
 
-        var panel = RefillPanel(ui, canvas, () => Timer(runtime)?.Refill());
-        var can = ui.Button(canvas, "fuelCanButton", "", UiKit.Centre(0, 90, 420, 84), () => panel.SetActive(true), ButtonKind.Danger);
+        // The panel comes after the button, so it covers it while open.
+        SceneObject? panel = null;
+        var can = ui.Button(canvas, "fuelCanButton", "", UiKit.Centre(0, 90, 420, 84), () => panel?.SetActive(true), ButtonKind.Danger);
         FuelCan(ui, can.Object, UiKit.At(0, 0.5f, 22, 0, 44, 54));
         ui.Label(can.Object, "Text", "OUT OF FUEL - REFUEL", UiKit.At(0, 0.5f, 80, 0, 320, 60), UiStyle.Body, UiStyle.Text, TextAlign.Left, bold: true);
         can.Object.SetActive(false);
+        panel = RefillPanel(ui, canvas, () => Timer(runtime)?.Refill());
         fuel.CanButton = can.Object;
         fuel.Panel = panel;
     }
