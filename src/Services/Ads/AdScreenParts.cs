@@ -53,9 +53,10 @@ public sealed class AdScreenParts
     }
 
     /// <summary>The small "Ad" mark every ad carries, so it is never mistaken for the game.</summary>
-    public void AdMark(SceneObject parent, string text = "Ad")
+    public void AdMark(SceneObject parent, string text = "Ad", float anchorX = 0)
     {
-        var mark = Box(parent, "AdMark", r => r.At(0, 0, 6, 6, 24 + text.Length * 11, 26), Look.Accent, 6);
+        float x = anchorX == 0 ? 6 : -6;
+        var mark = Box(parent, "AdMark", r => r.At(anchorX, 0, x, 6, 24 + text.Length * 11, 26), Look.Accent, 6);
         Text(mark, "Text", text, r => r.Fill(), Look.Small - 4, Look.OnAccent, bold: true);
     }
 

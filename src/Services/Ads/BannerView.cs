@@ -12,7 +12,10 @@ internal static class BannerView
         var look = parts.Look;
         var (ax, ay) = AnchorPoint(banner.Anchor);
         float w = banner.Size.Width, h = banner.Size.Height;
-        var box = parts.Box(services.BannerLayer(), "Banner " + banner.Unit, r => r.At(ax, ay, 0, 0, w, h), look.Panel, 6);
+        var box = parts.Box(services.BannerLayer(), "Banner " + banner.Unit, r => r.At(ax, ay, 0, 0, w, h), look.Quiet, 6);
+        var frame = box.Get<UiImage>()!;
+        frame.Border = look.Accent;
+        frame.BorderWidth = 2;
         box.Add<UiButton>().OnClick(clicked);
         box.Add<AdViewHandle>();
         var picture = services.Art.PictureOf(ad);
@@ -23,11 +26,11 @@ internal static class BannerView
         float textX = tall ? 0 : pictureW;
         float textY = tall ? pictureH : 0;
         float lineSize = MathF.Min(look.Small, MathF.Max(12, (h - textY) * 0.36f));
-        parts.Text(box, "Title", ad.Title, r => r.At(0, 0, textX + 8, textY + 2, w - textX - 16, (h - textY) / 2),
+        parts.Text(box, "Title", ad.Title, r => r.At(0, 0, textX + 8, textY + 2, w - textX - 56, (h - textY) / 2),
             lineSize + 2, look.Accent, bold: true, align: TextAlign.Left);
         parts.Text(box, "Line", ad.Line, r => r.At(0, 0, textX + 8, textY + (h - textY) / 2, w - textX - 16, (h - textY) / 2 - 2),
             lineSize, look.Text, align: TextAlign.Left);
-        parts.AdMark(box);
+        parts.AdMark(box, anchorX: 1);
         return box;
     }
 
