@@ -25,7 +25,7 @@ internal static class BannerView
         parts.Picture(box, "Picture", r => r.At(0, 0, 0, 0, pictureW, pictureH), picture);
         float textX = tall ? 0 : pictureW;
         float textY = tall ? pictureH : 0;
-        float lineSize = MathF.Min(look.Small, MathF.Max(12, (h - textY) * 0.36f));
+        float lineSize = tall ? look.Small - 4 : MathF.Min(look.Small, MathF.Max(12, (h - textY) * 0.36f));
         parts.Text(box, "Title", ad.Title, r => r.At(0, 0, textX + 8, textY + 2, w - textX - 56, (h - textY) / 2),
             lineSize + 2, look.Accent, bold: true, align: TextAlign.Left);
         parts.Text(box, "Line", ad.Line, r => r.At(0, 0, textX + 8, textY + (h - textY) / 2, w - textX - 16, (h - textY) / 2 - 2),

@@ -21,9 +21,9 @@ public sealed class InterstitialOverlay : Component
         var look = parts.Look;
         var layer = parts.Layer("InterstitialAd", SortOrder);
         var back = parts.Box(layer, "Back", r => r.Fill(), look.Back);
-        back.Add<UiButton>().OnClick(clicked);
         parts.AdMark(back, "Advertisement");
-        parts.Picture(back, "Picture", r => r.At(0.5f, 0.5f, 0, -60, 800, 450), services.Art.PictureOf(ad));
+        parts.Picture(back, "Picture", r => r.At(0.5f, 0.5f, 0, -60, 800, 450), services.Art.PictureOf(ad))
+            .Object.Add<UiButton>().OnClick(clicked);
         parts.Text(back, "Title", ad.Title, r => r.At(0.5f, 0.5f, 0, 205, 900, 50), look.Heading, look.Accent, bold: true);
         parts.Text(back, "Line", ad.Line, r => r.At(0.5f, 0.5f, 0, 250, 900, 36), look.Body, look.Text);
         var overlay = layer.Add(new InterstitialOverlay { closeIn = services.Settings.CloseAfterSeconds });

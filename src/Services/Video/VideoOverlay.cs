@@ -12,14 +12,14 @@ namespace TaxiShift.Services.Video;
 public sealed class VideoOverlay : Component
 {
     public const int SortOrder = 850;
-    private const float ClipWidth = 900, RoadY = 150;
+    private const float ClipWidth = 900, TaxiTop = 285;
 
     private AdServices? services;
     private IVideoShowListener? listener;
     private string placement = "";
     private double played;
     private UiLabel? countdown;
-    private SceneObject? skip, taxi, dashes;
+    private SceneObject? skip, taxi;
     private UiImage? progress;
 
     internal static bool Open(AdServices services, string placement, IVideoShowListener listener)
@@ -31,19 +31,18 @@ public sealed class VideoOverlay : Component
         var ad = services.NextHouseAd();
         var layer = parts.Layer("VideoAd", SortOrder);
         var back = parts.Box(layer, "Back", r => r.Fill(), Colour.Black);
-        back.Add<UiButton>().OnClick(() => listener.VideoClicked(placement));
         parts.AdMark(back, "Video ad");
         var clip = parts.Box(back, "Clip", r => r.At(0.5f, 0.5f, 0, -20, ClipWidth, 460), look.Back, look.Corner);
-        parts.Text(clip, "Title", ad.Title, r => r.At(0.5f, 0, 0, 30, 820, 60), look.Heading + 8, look.Accent, bold: true);
+        parts.Text(clip, "Title", ad.Title, r => r.At(0.5f, 0, 0, 30, 820, 60), look.Heading + 8, look.Accent, bold: true)
+            .Object.Add<UiButton>().OnClick(() => listener.VideoClicked(placement));
         parts.Text(clip, "Line", ad.Line, r => r.At(0.5f, 0, 0, 92, 820, 40), look.Body, look.Text);
         var road = parts.Box(clip, "Road", r => r.At(0.5f, 1, 0, -40, ClipWidth, 120), new Colour(45, 45, 50));
-        overlay.dashes = parts.Box(road, "Dashes", r => r.At(0, 0.5f, 0, 0, ClipWidth * 2, 8), Colour.Clear);
-        for (int i = 0; i < 24; i++)
+        for (int i = 0; i < 11; i++)
         {
-            float x = i * 80;
-            parts.Box(overlay.dashes, "Dash", r => r.At(0, 0.5f, x, 0, 44, 8), new Colour(230, 230, 230));
+            float x = 18 + i * 80;
+            parts.Box(road, "Dash", r => r.At(0, 0.5f, x, 0, 44, 8), new Colour(230, 230, 230));
         }
-        overlay.taxi = parts.Box(clip, "Taxi", r => r.At(0, 0, -200, RoadY + 110, 190, 70), Colour.Clear);
+        overlay.taxi = parts.Box(clip, "Taxi", r => r.At(0, 0, -200, TaxiTop, 190, 70), Colour.Clear);
         parts.Box(overlay.taxi, "Body", r => r.At(0, 1, 0, -18, 190, 42), look.Accent, 10);
         parts.Box(overlay.taxi, "Cabin", r => r.At(0.5f, 0, -6, 4, 110, 34), look.Accent.Scaled(0.85f), 10);
         parts.Box(overlay.taxi, "Sign", r => r.At(0.5f, 0, -6, -10, 50, 16), look.Text, 4);
@@ -76,8 +75,7 @@ public sealed class VideoOverlay : Component
         float t = (float)(played / video.ClipSeconds);
         progress!.FillAmount = t;
         if (taxi?.Get<UiRect>() is { } car)
-            car.Position = new System.Numerics.Vector2(-200 + t * (ClipWidth + 200), RoadY + 110 + MathF.Sin((float)played * 18) * 2);
-        if (dashes?.Get<UiRect>() is { } lane) lane.Position = new System.Numerics.Vector2(-(float)(played * 240 % 80), 0);
+            car.Position = new System.Numerics.Vector2(-200 + t * (ClipWidth + 200), TaxiTop + MathF.Sin((float)played * 18) * 2);
         skip?.SetActive(played >= video.SkipAfterSeconds);
         countdown!.Text = $"Video ends in {Math.Ceiling(video.ClipSeconds - played):0} s";
     }
