@@ -36,6 +36,8 @@ public sealed class InterstitialOverlay : Component
 
     internal void TakeDown() => Destroy(Object);
 
+    protected override bool RunsWhileSuspended => true;
+
     // Real time: the game's clock stands still behind the ad.
     protected override void EveryFrame() => Tick(Time.UnscaledDeltaTime);
 

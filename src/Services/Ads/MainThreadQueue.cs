@@ -17,6 +17,8 @@ public sealed class MainThreadQueue : Component
     /// <summary>Runs the work in the next frame.</summary>
     public void Post(Action work) => After(0, work);
 
+    protected override bool RunsWhileSuspended => true;
+
     protected override void EveryFrame()
     {
         if (pending.Count == 0) return;

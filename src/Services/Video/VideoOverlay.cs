@@ -59,6 +59,8 @@ public sealed class VideoOverlay : Component
         return true;
     }
 
+    protected override bool RunsWhileSuspended => true;
+
     // Real time: the game's clock stands still behind the video.
     protected override void EveryFrame() => Tick(Time.UnscaledDeltaTime);
 

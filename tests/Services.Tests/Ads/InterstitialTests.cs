@@ -43,6 +43,22 @@ public class InterstitialTests
     }
 
     [Fact]
+    public void The_game_behind_the_ad_runs_no_frames_or_sequences_and_goes_on_after_it_closes()
+    {
+        var ad = Loaded(out var host);
+        var game = host.Runtime.Scenes.CreateObject("Game").Add<FrameCounter>();
+        host.RunFrames(3);
+        ad.Show();
+        var before = (game.Frames, game.SequenceSteps);
+        host.RunSeconds(2.1);
+        Assert.Equal(before, (game.Frames, game.SequenceSteps));
+
+        host.Click("InterstitialAd/Back/Close");
+        host.RunFrames(3);
+        Assert.True(game.Frames > before.Frames && game.SequenceSteps > before.SequenceSteps);
+    }
+
+    [Fact]
     public void Destroying_an_ad_on_screen_takes_it_down_and_lets_the_game_run()
     {
         var ad = Loaded(out var host);
