@@ -8,7 +8,7 @@ public sealed partial class NetworkAds_Custom
     private Banner? bannerView;
 
     /// <summary>The current banner (a destroyed one stays here until the next request).</summary>
-    public Banner? BannerView => bannerView;
+    public Banner? CurrentBanner => bannerView;
 
     /// <summary>Replaces the banner with a new one of the set size at the set place.</summary>
     public void RequestBanner()

@@ -35,7 +35,7 @@ public sealed partial class NetworkAds_Custom
     }
 
     /// <summary>True when an interstitial is held and may be shown now.</summary>
-    public bool IsInterstitialLoaded() => interstitial is { CanShow: true };
+    public bool IsInterstitialLoaded() => interstitial is { ReadyToShow: true };
 
     public void ShowInterstitial()
     {

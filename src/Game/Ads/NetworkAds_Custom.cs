@@ -48,17 +48,17 @@ public sealed partial class NetworkAds_Custom : Component, ILevelEndAds
         runOnce = true;
         Ads.Network.EventsOnMainThread = true;
         Ads.Network.Targeting = TargetingRules.None;
-        if (Ads.Consent.CanRequestAds) initializeAds();
+        if (Ads.Consent.AdsAllowed) initializeAds();
         if (_consentController == null)
         {
             Log.Warning("no consent controller: ads start only with an earlier answer");
             return;
         }
-        _consentController.GatherConsent(error =>
+        _consentController.AskForConsent(error =>
         {
             if (error != null) Log.Error($"consent could not be gathered: {error}");
             else Log.Info("consent gathered");
-            if (Ads.Consent.CanRequestAds) initializeAds();
+            if (Ads.Consent.AdsAllowed) initializeAds();
         });
     }
 
@@ -102,7 +102,7 @@ public sealed partial class NetworkAds_Custom : Component, ILevelEndAds
 
     private bool ConsentGateOpen(string what)
     {
-        if (Ads.Consent.CanRequestAds) return true;
+        if (Ads.Consent.AdsAllowed) return true;
         Log.Info($"ads: {what} waits for the player's consent");
         return false;
     }

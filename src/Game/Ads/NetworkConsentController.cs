@@ -9,16 +9,16 @@ public sealed class NetworkConsentController : Component
 {
     private ConsentService Consent => AdServices.For(Runtime).Consent;
 
-    public bool CanRequestAds => Consent.CanRequestAds;
+    public bool AdsAllowed => Consent.AdsAllowed;
 
     /// <summary>Whether the main menu must offer the privacy-options button.</summary>
-    public bool IsPrivacyOptionsRequired => Consent.PrivacyOptionsRequired;
+    public bool IsPrivacyOptionsRequired => Consent.MustOfferPrivacyChoice;
 
     /// <summary>
     /// Refreshes what the service knows and asks the player if needed. The completion hears an error or
     /// that consent is settled; once the form is answered the ads start straight away instead.
     /// </summary>
-    public void GatherConsent(Action<string?> onComplete)
+    public void AskForConsent(Action<string?> onComplete)
     {
         Consent.Refresh(updateError =>
         {
@@ -27,19 +27,19 @@ public sealed class NetworkConsentController : Component
                 onComplete(updateError);
                 return;
             }
-            if (Consent.CanRequestAds)
+            if (Consent.AdsAllowed)
             {
                 onComplete(null);
                 return;
             }
-            Consent.ShowFormIfRequired(formError =>
+            Consent.AskIfNeeded(formError =>
             {
                 if (formError != null) onComplete(formError);
-                else if (Consent.CanRequestAds) NetworkAds_Custom.instance(Runtime)?.initializeAds();
+                else if (Consent.AdsAllowed) NetworkAds_Custom.instance(Runtime)?.initializeAds();
             });
         });
     }
 
     /// <summary>Shows the privacy-options form; the completion hears an error text or null.</summary>
-    public void ShowPrivacyOptionsForm(Action<string?> onComplete) => Consent.ShowPrivacyOptions(onComplete);
+    public void ShowPrivacyOptionsForm(Action<string?> onComplete) => Consent.AskPrivacyChoice(onComplete);
 }

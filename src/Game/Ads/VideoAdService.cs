@@ -27,7 +27,7 @@ public sealed class VideoAdService : Component, IRewardedVideo, IVideoStartListe
     public static VideoAdService? instance(GameRuntime runtime) => runtime.Shared.Get<VideoAdService>();
 
     private AdServices Ads => AdServices.For(Runtime);
-    private bool ConsentGateOpen => Ads.Consent.CanRequestAds;
+    private bool ConsentGateOpen => Ads.Consent.AdsAllowed;
 
     protected override void Created()
     {
@@ -45,7 +45,7 @@ public sealed class VideoAdService : Component, IRewardedVideo, IVideoStartListe
     protected override void BeforeFirstFrame()
     {
         if (isCopy) return;
-        if (Ads.Video.IsSupported) Log.Info("video ads: desktop stand-in");
+        if (Ads.Video.SupportsThisPlatform) Log.Info("video ads: desktop stand-in");
         Run(StartOnceAllowed());
         Log.Info($"video ads: game {gameId}");
     }

@@ -26,7 +26,7 @@ public sealed class AdNetwork
     public string TestInterstitialUnit => services.Settings.AdUnits.TestInterstitial;
 
     /// <summary>Starts the network; the report maps each ad source to its state, or is null when it says nothing.</summary>
-    public void Start(Action<IReadOnlyDictionary<string, AdapterState>?> done)
+    public void Start(Action<IReadOnlyDictionary<string, AdSourceState>?> done)
     {
         StartsAsked++;
         var seconds = services.Settings.StartSeconds;
@@ -38,7 +38,7 @@ public sealed class AdNetwork
                 return;
             }
             IsStarted = true;
-            done(new Dictionary<string, AdapterState>
+            done(new Dictionary<string, AdSourceState>
             {
                 [HouseSource] = new(true, services.Settings.TestMode ? "house ads, test mode" : "house ads", seconds),
             });

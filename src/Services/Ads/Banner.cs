@@ -73,7 +73,7 @@ public sealed class Banner
             return;
         }
         var ad = services.NextHouseAd();
-        view ??= BannerView.Build(services, this, ad, WasClicked);
+        view ??= BannerDrawing.Build(services, this, ad, WasClicked);
         view.SetActive(!hidden);
         IsLoaded = true;
         Delivery = $"house ads, unit {Unit}, {Size.Width}x{Size.Height}, \"{ad.Title}\"";

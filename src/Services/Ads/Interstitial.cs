@@ -28,7 +28,7 @@ public sealed class Interstitial
     public bool IsShowing => overlay != null;
 
     /// <summary>Whether it may be shown now: loaded, never shown and not destroyed.</summary>
-    public bool CanShow => !WasShown && !IsDestroyed;
+    public bool ReadyToShow => !WasShown && !IsDestroyed;
 
     public event Action? Opened, Closed, Seen, Clicked, Earned;
     public event Action<string>? ShowFailed;

@@ -21,16 +21,16 @@ public sealed class ConsentRecord
         this.log = log;
     }
 
-    public sealed record Answer(ConsentStatus Status, bool Personalised);
+    public sealed record Answer(ConsentState Status, bool Personalised);
 
     public Answer Read()
     {
-        var none = new Answer(ConsentStatus.Unknown, false);
+        var none = new Answer(ConsentState.Unknown, false);
         if (path == null || !File.Exists(path)) return none;
         try
         {
             var answer = JsonSerializer.Deserialize<Answer>(File.ReadAllText(path));
-            return answer is { Status: ConsentStatus.Obtained or ConsentStatus.NotRequired } ? answer : none;
+            return answer is { Status: ConsentState.Obtained or ConsentState.NotRequired } ? answer : none;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -19,16 +19,16 @@ public sealed class ConsentService
         (Status, Personalised) = record.Read();
     }
 
-    public ConsentStatus Status { get; private set; }
+    public ConsentState Status { get; private set; }
 
     /// <summary>Whether the player agreed to ads chosen from their data.</summary>
     public bool Personalised { get; private set; }
 
-    public bool CanRequestAds => Status is ConsentStatus.Obtained or ConsentStatus.NotRequired;
+    public bool AdsAllowed => Status is ConsentState.Obtained or ConsentState.NotRequired;
 
     /// <summary>Whether the player lives where consent is asked, and so must be able to change the answer.</summary>
-    public bool PrivacyOptionsRequired =>
-        services.Settings.ConsentRequired && Status is ConsentStatus.Required or ConsentStatus.Obtained;
+    public bool MustOfferPrivacyChoice =>
+        services.Settings.ConsentRequired && Status is ConsentState.Required or ConsentState.Obtained;
 
     /// <summary>Finds out whether consent is needed; the answer is an error text or null.</summary>
     public void Refresh(Action<string?> done)
@@ -41,19 +41,19 @@ public sealed class ConsentService
                 done(failure);
                 return;
             }
-            if (Status != ConsentStatus.Obtained)
+            if (Status != ConsentState.Obtained)
             {
-                Status = services.Settings.ConsentRequired ? ConsentStatus.Required : ConsentStatus.NotRequired;
-                if (Status == ConsentStatus.NotRequired) record.Write(new(Status, false));
+                Status = services.Settings.ConsentRequired ? ConsentState.Required : ConsentState.NotRequired;
+                if (Status == ConsentState.NotRequired) record.Write(new(Status, false));
             }
             done(null);
         });
     }
 
     /// <summary>Shows the consent form when the player has still to answer; done once answered (or at once).</summary>
-    public void ShowFormIfRequired(Action<string?> done)
+    public void AskIfNeeded(Action<string?> done)
     {
-        if (Status != ConsentStatus.Required)
+        if (Status != ConsentState.Required)
         {
             services.Queue.Post(() => done(null));
             return;
@@ -62,9 +62,9 @@ public sealed class ConsentService
     }
 
     /// <summary>Lets the player change the answer; done with an error text when the form cannot be shown.</summary>
-    public void ShowPrivacyOptions(Action<string?> done)
+    public void AskPrivacyChoice(Action<string?> done)
     {
-        if (!PrivacyOptionsRequired)
+        if (!MustOfferPrivacyChoice)
         {
             services.Queue.Post(() => done("privacy options are not required for this player"));
             return;
@@ -81,7 +81,7 @@ public sealed class ConsentService
         }
         if (!ConsentForm.Open(services, kind, Personalised, accepted =>
             {
-                Status = ConsentStatus.Obtained;
+                Status = ConsentState.Obtained;
                 Personalised = accepted;
                 record.Write(new(Status, accepted));
                 done(null);

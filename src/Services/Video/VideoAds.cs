@@ -13,7 +13,7 @@ public sealed class VideoAds
 
     internal VideoAds(AdServices services) => this.services = services;
 
-    public bool IsSupported => true;
+    public bool SupportsThisPlatform => true;
     public bool IsStarted { get; private set; }
     public string? GameId { get; private set; }
     public bool TestMode { get; private set; }

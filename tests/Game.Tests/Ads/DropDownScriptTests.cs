@@ -60,7 +60,7 @@ public class DropDownScriptTests
     public void A_day_the_month_does_not_have_is_refused_with_a_hint_and_nothing_happens(string m, string d, string y)
     {
         var host = AtMenu();
-        var banner = host.Wrapper().BannerView;
+        var banner = host.Wrapper().CurrentBanner;
         Choose(host, m, d, y);
         host.Click(Panel + "Confirm");
         host.RunSeconds(9);
@@ -68,7 +68,7 @@ public class DropDownScriptTests
         Assert.True(host.Shows(Panel + "WrongDate"));
         Assert.Equal(-1, host.Runtime.Store.GetInt("AgedSaved", -1));
         Assert.Equal(-1, host.Runtime.Store.GetInt("SavedAge", -1));
-        Assert.Same(banner, host.Wrapper().BannerView);
+        Assert.Same(banner, host.Wrapper().CurrentBanner);
         Assert.True(host.Shows("AgeGate/ageVarification_Pnl"));
         Assert.False(host.Shows("InterstitialAd"));
 

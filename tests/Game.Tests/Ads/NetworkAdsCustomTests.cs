@@ -26,7 +26,7 @@ public sealed class NetworkAdsCustomTests : IDisposable
         Assert.Equal(1, host.Ads().Network.StartsAsked);
         Assert.True(host.Runtime.Shared.State<AdStartState>().IsInitialized);
         Assert.True(host.Wrapper().IsInterstitialLoaded());
-        Assert.True(host.Wrapper().BannerView!.IsShown);
+        Assert.True(host.Wrapper().CurrentBanner!.IsShown);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class NetworkAdsCustomTests : IDisposable
         host.RunSeconds(1);
         Assert.True(host.Shows("ConsentForm"));
         Assert.Equal(0, host.Ads().Network.StartsAsked);
-        Assert.Null(wrapper.BannerView);
+        Assert.Null(wrapper.CurrentBanner);
         Assert.False(wrapper.IsInterstitialLoaded());
 
         host.Click("ConsentForm/Dim/Panel/Consent");
@@ -49,19 +49,19 @@ public sealed class NetworkAdsCustomTests : IDisposable
 
         Assert.Equal(1, host.Ads().Network.StartsAsked);
         Assert.True(wrapper.IsInterstitialLoaded());
-        Assert.True(wrapper.BannerView!.IsShown);
+        Assert.True(wrapper.CurrentBanner!.IsShown);
     }
 
     [Fact]
     public void A_new_banner_request_replaces_the_banner_so_only_one_is_on_screen()
     {
         var host = AdsGame.Ready();
-        var first = host.Wrapper().BannerView!;
+        var first = host.Wrapper().CurrentBanner!;
         host.Wrapper().RequestBanner();
         host.RunSeconds(0.5);
 
         Assert.True(first.IsDestroyed);
-        Assert.NotSame(first, host.Wrapper().BannerView);
+        Assert.NotSame(first, host.Wrapper().CurrentBanner);
         var layer = host.Runtime.Scenes.FindPath("AdBanners")!;
         Assert.Single(layer.Children, c => !c.IsDestroyed);
     }
@@ -79,8 +79,8 @@ public sealed class NetworkAdsCustomTests : IDisposable
         var host = AdsGame.Ready();
         host.Wrapper().customBannerSize = new System.Numerics.Vector2(320.9f, 50.5f);
         host.Wrapper().RequestBannerWithCustomSetting(size, BannerAnchor.Bottom);
-        Assert.Equal(new BannerSize(width, height), host.Wrapper().BannerView!.Size);
-        Assert.Equal(BannerAnchor.Bottom, host.Wrapper().BannerView!.Anchor);
+        Assert.Equal(new BannerSize(width, height), host.Wrapper().CurrentBanner!.Size);
+        Assert.Equal(BannerAnchor.Bottom, host.Wrapper().CurrentBanner!.Anchor);
     }
 
     [Fact]
@@ -88,14 +88,14 @@ public sealed class NetworkAdsCustomTests : IDisposable
     {
         var host = AdsGame.Ready();
         var wrapper = host.Wrapper();
-        var banner = wrapper.BannerView;
+        var banner = wrapper.CurrentBanner;
         host.Runtime.Scenes.Load(AdsGame.Home);
         host.RunSeconds(0.5);
 
         Assert.Same(wrapper, host.Wrapper());
         Assert.Single(host.Runtime.Scenes.FindComponents<NetworkAds_Custom>());
         Assert.Single(host.Runtime.Scenes.FindComponents<VideoAdService>());
-        Assert.Same(banner, wrapper.BannerView);
+        Assert.Same(banner, wrapper.CurrentBanner);
         Assert.True(banner!.IsShown);
         Assert.True(wrapper.IsInterstitialLoaded());
     }

@@ -26,10 +26,10 @@ public sealed class ConsentServiceTests : IDisposable
     {
         var (host, ads) = AdHost.Start(Asking(), folder);
         string? formError = "not answered";
-        ads.Consent.Refresh(_ => ads.Consent.ShowFormIfRequired(e => formError = e));
+        ads.Consent.Refresh(_ => ads.Consent.AskIfNeeded(e => formError = e));
         host.RunSeconds(0.2);
-        Assert.Equal(ConsentStatus.Required, ads.Consent.Status);
-        Assert.False(ads.Consent.CanRequestAds);
+        Assert.Equal(ConsentState.Required, ads.Consent.Status);
+        Assert.False(ads.Consent.AdsAllowed);
         double gameTime = host.Runtime.Time.GameTime;
         host.RunSeconds(0.5);
         Assert.Equal(gameTime, host.Runtime.Time.GameTime);
@@ -38,13 +38,13 @@ public sealed class ConsentServiceTests : IDisposable
         host.Step();
 
         Assert.Null(formError);
-        Assert.True(ads.Consent.CanRequestAds);
+        Assert.True(ads.Consent.AdsAllowed);
         Assert.Equal(personalised, ads.Consent.Personalised);
         Assert.False(host.Shows("ConsentForm"));
         var (_, nextRun) = AdHost.Start(Asking(), folder);
-        Assert.Equal(ConsentStatus.Obtained, nextRun.Consent.Status);
+        Assert.Equal(ConsentState.Obtained, nextRun.Consent.Status);
         Assert.Equal(personalised, nextRun.Consent.Personalised);
-        Assert.True(nextRun.Consent.PrivacyOptionsRequired);
+        Assert.True(nextRun.Consent.MustOfferPrivacyChoice);
     }
 
     [Fact]
@@ -52,14 +52,14 @@ public sealed class ConsentServiceTests : IDisposable
     {
         var (host, ads) = AdHost.Start(AdHost.Quick(), folder);
         string? privacyError = null;
-        ads.Consent.Refresh(_ => ads.Consent.ShowFormIfRequired(_ => { }));
+        ads.Consent.Refresh(_ => ads.Consent.AskIfNeeded(_ => { }));
         host.RunSeconds(0.2);
-        ads.Consent.ShowPrivacyOptions(e => privacyError = e);
+        ads.Consent.AskPrivacyChoice(e => privacyError = e);
         host.Step();
 
-        Assert.Equal(ConsentStatus.NotRequired, ads.Consent.Status);
+        Assert.Equal(ConsentState.NotRequired, ads.Consent.Status);
         Assert.False(host.Shows("ConsentForm"));
-        Assert.False(ads.Consent.PrivacyOptionsRequired);
+        Assert.False(ads.Consent.MustOfferPrivacyChoice);
         Assert.NotNull(privacyError);
     }
 
@@ -71,14 +71,14 @@ public sealed class ConsentServiceTests : IDisposable
         ads.Consent.Refresh(e => updateError = e);
         host.RunSeconds(0.2);
         Assert.Equal("offline", updateError);
-        Assert.Equal(ConsentStatus.Unknown, ads.Consent.Status);
-        Assert.False(ads.Consent.CanRequestAds);
+        Assert.Equal(ConsentState.Unknown, ads.Consent.Status);
+        Assert.False(ads.Consent.AdsAllowed);
 
         var (host2, ads2) = AdHost.Start(Asking(new InjectedFailures { ConsentForm = "form broke" }), folder);
-        ads2.Consent.Refresh(_ => ads2.Consent.ShowFormIfRequired(e => formError = e));
+        ads2.Consent.Refresh(_ => ads2.Consent.AskIfNeeded(e => formError = e));
         host2.RunSeconds(0.3);
         Assert.Equal("form broke", formError);
-        Assert.Equal(ConsentStatus.Required, ads2.Consent.Status);
+        Assert.Equal(ConsentState.Required, ads2.Consent.Status);
     }
 
     [Fact]
@@ -87,6 +87,6 @@ public sealed class ConsentServiceTests : IDisposable
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, ConsentRecord.FileName), "{ not json");
         var (_, ads) = AdHost.Start(Asking(), folder);
-        Assert.Equal(ConsentStatus.Unknown, ads.Consent.Status);
+        Assert.Equal(ConsentState.Unknown, ads.Consent.Status);
     }
 }

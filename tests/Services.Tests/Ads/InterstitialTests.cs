@@ -36,7 +36,7 @@ public class InterstitialTests
         Assert.False(host.Shows("InterstitialAd"));
         Assert.True(host.Runtime.Time.GameTime > gameTime);
 
-        Assert.False(ad.CanShow);
+        Assert.False(ad.ReadyToShow);
         ad.Show();
         Assert.Equal("the ad was already shown", failed);
         Assert.False(ad.IsShowing);
@@ -84,7 +84,7 @@ public class InterstitialTests
         held[1].Show();
 
         Assert.Equal("another full-screen ad is up", failed);
-        Assert.True(held[1].CanShow);
+        Assert.True(held[1].ReadyToShow);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ using TaxiShift.Engine.Ui;
 namespace TaxiShift.Services.Ads;
 
 /// <summary>Draws a loaded banner on the banner layer: the house ad's picture and words, marked as an ad.</summary>
-internal static class BannerView
+internal static class BannerDrawing
 {
     public static SceneObject Build(AdServices services, Banner banner, HouseAd ad, Action clicked)
     {
