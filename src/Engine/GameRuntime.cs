@@ -39,7 +39,7 @@ public sealed class GameRuntime
         Time = new FrameTime();
         Store = new StoredValues(options.DataFolder, Log);
         Input = new InputState();
-        Audio = new AudioMixer();
+        Audio = new AudioMixer(Time);
         Web = new WebClient();
         Shared = new SharedInstances();
         Lifecycle = new Lifecycle(this);
