@@ -39,7 +39,7 @@ public sealed class GameRuntime
         Time = new FrameTime();
         Store = new StoredValues(options.DataFolder, Log);
         Input = new InputState();
-        Audio = new AudioMixer();
+        Audio = new AudioMixer(Time);
         Web = new WebClient();
         Shared = new SharedInstances();
         Lifecycle = new Lifecycle(this);
@@ -69,6 +69,9 @@ public sealed class GameRuntime
     public SequenceRunner Sequences { get; }
     public List<MeshRenderer> Renderers { get; } = new();
     public List<ViewCamera> Cameras { get; } = new();
+
+    /// <summary>The status the program should end with, when the game sets one (an autopilot run's ending).</summary>
+    public int? ExitCode { get; set; }
 
     /// <summary>Whether the pointer may press on-screen buttons this frame (overlays may hold it).</summary>
     public bool PointerEnabled { get; set; } = true;

@@ -27,6 +27,6 @@ public static class WindowedGame
         bool saved;
         using (var loop = new DesktopLoop(runtime, window)) saved = loop.Run(options.Frames, options.Screenshot);
         runtime.Shutdown();
-        return saved ? 0 : 1;
+        return saved ? HeadlessGame.ExitStatus(runtime, options) : 1;
     }
 }
