@@ -20,32 +20,34 @@ public static partial class DisplayCheck
         return CanOpen() ? null : $"cannot open the display '{display}'";
     }
 
-    // A display server started a moment ago (xvfb-run) may refuse the first connection, so try a few times.
+    private static readonly Lock Gate = new();
+    private static nint held;
+
+    // The connection that answered stays open for the rest of the run: a display server may refuse a
+    // connection made just after another one closed, and the window's own connection comes next.
+    // A server started a moment ago (xvfb-run) may refuse the first try, so try a few times.
     private static bool CanOpen()
     {
-        for (int attempt = 0; ; attempt++)
+        lock (Gate)
         {
-            try
+            for (int attempt = 0; held == 0; attempt++)
             {
-                nint connection = XOpenDisplay(0);
-                if (connection != 0)
+                try
                 {
-                    XCloseDisplay(connection);
-                    return true;
+                    held = XOpenDisplay(0);
                 }
+                catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+                {
+                    return false;
+                }
+                if (held != 0) break;
+                if (attempt == 4) return false;
+                Thread.Sleep(200);
             }
-            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-            {
-                return false;
-            }
-            if (attempt == 4) return false;
-            Thread.Sleep(200);
+            return true;
         }
     }
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 }
