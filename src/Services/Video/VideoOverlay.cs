@@ -62,8 +62,12 @@ public sealed class VideoOverlay : Component
 
     protected override bool RunsWhileSuspended => true;
 
-    // Real time: the game's clock stands still behind the video.
-    protected override void EveryFrame() => Tick(Time.UnscaledDeltaTime);
+    // Real time: the game's clock stands still behind the video. Once skipping is allowed, the back key skips.
+    protected override void EveryFrame()
+    {
+        Tick(Time.UnscaledDeltaTime);
+        if (skip is { ActiveSelf: true } && Input.BackWentDown) End(VideoEnding.Skipped);
+    }
 
     private void Tick(double seconds)
     {
