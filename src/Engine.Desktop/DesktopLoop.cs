@@ -59,7 +59,10 @@ public sealed class DesktopLoop : IDisposable
 
     private CapturedFrame? Step(Func<bool, bool> captureWhenQuitting)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
+        var wanted = runtime.Window;
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) wanted.FullScreen = !wanted.FullScreen;
+        if (wanted.FullScreen != window.IsFullScreen) window.ToggleFullScreen();
+        wanted.HasFocus = Raylib.IsWindowFocused();
         float delta = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
         if (runtime.Device is DesktopDevice device) device.Tick(delta);
         input.Read(runtime.Input, window.Fit);
