@@ -26,16 +26,16 @@ public static class MenuScreen
         logo.Shadow = true;
         Wallet(ui, canvas);
 
-        var levels = LevelSelectionScreen.Build(ui, canvas, LevelHints.Read(runtime));
+        // The panels are made after the buttons that open them, so that they draw over the menu.
+        SceneObject? levels = null, settings = null, controls = null;
         var column = ui.Group(canvas, "Buttons", UiKit.At(0, 0, 40, 150, ButtonWidth, 7 * Row));
         int row = 0;
-        Add(ui, column, "Play", "PLAY", ref row, () => levels.SetActive(true), ButtonKind.Primary);
+        Add(ui, column, "Play", "PLAY", ref row, () => levels?.SetActive(true), ButtonKind.Primary);
         if (StoredLevel.WasChosen(runtime.Store))
             Add(ui, column, "Continue", "CONTINUE LEVEL " + StoredLevel.Read(runtime.Store), ref row, () => menu.MainMenuButton("Play"), ButtonKind.Primary);
         Add(ui, column, "Garage", "GARAGE", ref row, () => menu.MainMenuButton("Garage"), ButtonKind.Secondary);
         Add(ui, column, "Controls", "CONTROLS", ref row, menu.SelectionMenuDisable, ButtonKind.Secondary);
-        var settings = SettingsPanel.Build(ui, canvas);
-        Add(ui, column, "Settings", "SETTINGS", ref row, () => settings.SetActive(true), ButtonKind.Secondary);
+        Add(ui, column, "Settings", "SETTINGS", ref row, () => settings?.SetActive(true), ButtonKind.Secondary);
         Add(ui, column, "MoreGames", "MORE GAMES", ref row, () => menu.MainMenuButton("MoreGames"), ButtonKind.Quiet);
 
         SoundButtons(ui, canvas);
@@ -45,7 +45,9 @@ public static class MenuScreen
         PromoSlots.AddPromotion(ui, canvas);
         PromoSlots.AddStrip(ui, canvas, "FrontPromotion", back: false, 3, UiKit.At(1, 1, -20, -16, 640, 140));
 
-        var controls = MenuDialogs.Controls(ui, canvas, menu);
+        levels = LevelSelectionScreen.Build(ui, canvas, LevelHints.Read(runtime));
+        settings = SettingsPanel.Build(ui, canvas);
+        controls = MenuDialogs.Controls(ui, canvas, menu);
         var appear = ui.Scene.Create("ExitDialog", canvas).Add(new MenuAppear
         {
             bundleId = PromoSlots.OwnBundle,
