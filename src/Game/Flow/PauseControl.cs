@@ -19,7 +19,7 @@ public sealed class PauseControl : Component
 
     protected override void EveryFrame()
     {
-        bool focus = Runtime.Window.HasFocus;
+        bool focus = Runtime.WindowFocused;
         bool lostFocus = hadFocus && !focus;
         hadFocus = focus;
         if (gameManager == null || busyPanels.Exists(p => p.ActiveInHierarchy)) return;

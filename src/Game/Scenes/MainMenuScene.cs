@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Scenes;
+using TaxiShift.Game.Ads.AgeGate;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Ui;
 
@@ -13,5 +14,6 @@ public static class MainMenuScene
         MenuStage.Build(scene);
         MenuScreen.Build(new UiKit(scene));
         MusicObject.AddTo(scene);
+        AgeGatePanel.AddTo(scene);
     }
 }

@@ -1,5 +1,6 @@
-using TaxiShift.Engine.Ui;
 using TaxiShift.Engine.Scenes;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Ads;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Ui;
 
@@ -23,5 +24,6 @@ public static class SplashScene
         scene.Create("Settings").Add<StoredSettings>();
         scene.Create("NextLoad").Add<NextLoad>();
         MusicObject.AddTo(scene);
+        AdObjects.AddTo(scene);
     }
 }
