@@ -13,6 +13,7 @@ namespace TaxiShift.Game.Flow;
 public static class MenuScreen
 {
     private const float ButtonWidth = 320, Row = 74;
+    private const string AgeGateName = "ageVarification_Pnl";
 
     public static SceneObject Build(UiKit ui)
     {
@@ -54,7 +55,8 @@ public static class MenuScreen
             detailsPage = StoreLinks.DetailsPage(runtime),
         });
         MenuDialogs.Exit(ui, canvas, appear);
-        appear.closeTopPanel = () => CloseFirstOpen(settings, controls, levels);
+        // While the age gate asks, the back key leaves it be; otherwise it closes the panel on top first.
+        appear.closeTopPanel = () => runtime.Scenes.FindByName(AgeGateName) != null || CloseFirstOpen(settings, controls, levels);
 
         menu.Loading = LoadingPanel.Build(ui, canvas, "Loading", MainMenuManager.GarageWait);
         OpenLevelsIfAsked(runtime, levels);
