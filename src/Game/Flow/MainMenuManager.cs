@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Sequences;
+using TaxiShift.Game.Ads;
 using TaxiShift.Game.Scenes;
 
 namespace TaxiShift.Game.Flow;
@@ -14,7 +15,7 @@ public sealed class MainMenuManager : Component
 
     public SceneObject? Loading, controllerPnl, privcy_options;
     public int carSelect;
-    public IPrivacyOptions? consent;
+    public NetworkConsentController? consent;
 
     /// <summary>The maker's page of games on the app store (a setting).</summary>
     public string moreGamesUrl = "";
@@ -33,6 +34,7 @@ public sealed class MainMenuManager : Component
         Audio.GlobalVolume = 1;
         // Level selection turns the music down for the drive; back on the menu it plays at full volume again.
         if (FindByName(MusicObject.Name)?.Get<Engine.Audio.SoundSource>() is { } music) music.Volume = 1f;
+        consent ??= FindComponent<NetworkConsentController>();
         privcy_options?.SetActive(consent?.IsPrivacyOptionsRequired == true);
     }
 
