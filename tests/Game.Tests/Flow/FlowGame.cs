@@ -25,12 +25,12 @@ internal sealed class FlowGame
     public long LoadedAtFrame { get; private set; }
 
     /// <summary>A returning player (the age gate answered) with quick ads that never fill unless asked.</summary>
-    public static FlowGame Start(Action<GameRuntime>? stored = null, string? dataFolder = null, double adFill = 0)
+    public static FlowGame Start(Action<GameRuntime>? stored = null, string? dataFolder = null, double adFill = 0, bool consentAsked = false)
     {
         var runtime = new GameRuntime(new RuntimeOptions { DataFolder = dataFolder, RandomSeed = 1 });
         GameScenes.RegisterAll(runtime);
         runtime.Scenes.Register(SceneNames.Gameplay, DrivingStandIn);
-        AdServices.Install(runtime, AdsGame.Quick(adFill));
+        AdServices.Install(runtime, AdsGame.Quick(adFill, consentRequired: consentAsked));
         runtime.Store.SetInt("AgedSaved", 1);
         stored?.Invoke(runtime);
         var game = new FlowGame(new HeadlessHost(runtime));

@@ -66,6 +66,21 @@ public sealed class MainMenuTests
         Assert.Equal("5", game.Host.Label("Canvas/Drinks/totalEnergyDrinksText"));
     }
 
+    [Fact]
+    public void The_privacy_options_button_is_there_only_for_players_asked_for_consent()
+    {
+        var notAsked = FlowGame.Start().Open(SceneNames.Splash);
+        notAsked.Host.RunSeconds(8.1);
+        Assert.False(notAsked.Host.IsActive("Canvas/privcy_options"));
+
+        var asked = FlowGame.Start(consentAsked: true).Open(SceneNames.Splash);
+        asked.Host.RunSeconds(0.5);
+        asked.Host.Click("ConsentForm/Dim/Panel/Consent");
+        asked.Host.RunSeconds(8.1);
+        Assert.Equal(SceneNames.MainMenu, asked.Scene);
+        Assert.True(asked.Host.IsActive("Canvas/privcy_options"));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(9, true)]
