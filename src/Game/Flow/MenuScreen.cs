@@ -58,6 +58,7 @@ public static class MenuScreen
         // While the age gate asks, the back key leaves it be; otherwise it closes the panel on top first.
         appear.closeTopPanel = () => runtime.Scenes.FindByName(AgeGateName) != null || CloseFirstOpen(settings, controls, levels);
 
+        ui.Scene.Create("FocusNavigation").Add<FocusNavigation>();
         menu.Loading = LoadingPanel.Build(ui, canvas, "Loading", MainMenuManager.GarageWait);
         OpenLevelsIfAsked(runtime, levels);
         return canvas;

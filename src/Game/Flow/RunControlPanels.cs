@@ -22,6 +22,7 @@ public static class RunControlPanels
         var run = scene.Create("LevelLoadManager").Add(new LevelLoadManager { Level = levels.ToArray() });
         var game = scene.Create("GameManager").Add<GameManager>();
         scene.Create("CameraView").Add<CameraViewSetting>();
+        scene.Create("FocusNavigation").Add<FocusNavigation>();
 
         run.Loadingg = LoadingPanel.Build(ui, cover, "Loadingg", LevelLoadManager.NextLevelWait, "NEXT FARE COMING UP");
         run.Loading_Pnl = LoadingPanel.Build(ui, cover, "Loading_Pnl", LevelLoadManager.GarageWait, "TO THE GARAGE");
