@@ -57,7 +57,7 @@ public static class RunControlPanels
 
     private static SceneObject PauseMenu(UiKit ui, SceneObject screen, GameManager game, Action openSettings, out PanelAnimation animation)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, screen, "pause_Pnl", "PAUSED", 420, 470);
+        var (panel, box) = MenuDialogs.Dialog(ui, screen, "pause_Pnl", "PAUSED", 420, 530);
         animation = box.Add<PanelAnimation>();
         (string Name, string Caption, Action Click, ButtonKind Kind)[] rows =
         {
@@ -69,6 +69,7 @@ public static class RunControlPanels
         };
         for (int i = 0; i < rows.Length; i++)
             ui.Button(box, rows[i].Name, rows[i].Caption, UiKit.At(0.5f, 0, 0, 96 + i * 72, 300, 60), rows[i].Click, rows[i].Kind);
+        MenuScreen.SoundButtons(ui, box, UiKit.At(0.5f, 0, 0, 96 + rows.Length * 72 + 6, 300, 48));
         return panel;
     }
 

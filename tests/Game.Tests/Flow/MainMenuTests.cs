@@ -139,14 +139,24 @@ public sealed class MainMenuTests
     {
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         var ads = Ads.Current(game.Runtime)!;
-        Assert.True(game.Host.RunUntil(() => ads.fronadReady, 10));
-        game.Host.PressKey(Key.Escape);
-        game.Host.RunSeconds(1);
-        Assert.True(ads.fronadReady);
+        // Each refresh moves the front slots on to the next games in their rotation.
+        var shown = new List<string>();
+        void Rotation()
+        {
+            Assert.True(game.Host.RunUntil(() => ads.fronadReady, 10));
+            shown.Add(string.Join(" ", ads.frontAdURL));
+        }
 
+        Rotation();
         game.Host.PressKey(Key.Escape);
-        game.Host.RunFrames(2);
-        Assert.False(ads.fronadReady);
+        game.Host.RunSeconds(0.6);
+        Rotation();
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunSeconds(0.6);
+        Rotation();
+
+        Assert.NotEqual(shown[0], shown[1]);
+        Assert.NotEqual(shown[1], shown[2]);
         Assert.True(game.Host.IsActive("Canvas/exit_pnl"));
         Assert.Equal(0, game.Runtime.Time.TimeScale);
     }
