@@ -16,7 +16,7 @@ namespace TaxiShift.Vehicle.Rig;
 /// </summary>
 public static class VehicleRig
 {
-    public const string BodyName = "Body", CockpitName = "Cockpit";
+    public const string BodyName = "Body", CockpitName = "Cockpit", SteeringWheelPath = "SteeringColumn/SteeringWheel";
 
     /// <summary>The wheels' object names: front left, front right, rear left, rear right.</summary>
     public static readonly IReadOnlyList<string> WheelNames = new[] { "WheelFL", "WheelFR", "WheelRL", "WheelRR" };
