@@ -138,7 +138,9 @@ public class CarSelectionTests
 
         Assert.Equal(1, host.Runtime.Store.GetInt("CarNo"));
         Assert.Equal(SceneNames.MainMenu, host.Runtime.Scenes.ActiveName);
-        Assert.True(host.Runtime.Shared.State<LevelSelectionRequest>().Pending);
+        host.Step();
+        Assert.True(host.IsActive("Canvas/LevelSelection"));
+        Assert.False(host.Runtime.Shared.State<LevelSelectionRequest>().Pending);
     }
 
     [Fact]
