@@ -149,6 +149,7 @@ public class CarSelectionTests
         var host = GarageGame.OpenGarage(r => r.Store.SetInt("RewardCarUnlocked", 5));
 
         Assert.Equal(5, ShownCar(host));
+        Assert.Equal("LIMO TAXI", host.Label("Canvas/CarInfo/carName"));
         Assert.Equal(0, host.Runtime.Store.GetInt("RewardCarUnlocked"));
         Selection(host).CarSelected();
         Assert.Equal(5, host.Runtime.Store.GetInt("CarNo"));
