@@ -21,7 +21,16 @@ public static class GameSetup
             Log = log,
             Settings = options.Settings(),
         });
-        GameScenes.RegisterAll(runtime);
+        try
+        {
+            GameScenes.RegisterAll(runtime);
+        }
+        catch (Exception e) when (e is Game.Levels.LevelFileException or Game.Town.TownMapException)
+        {
+            // A broken content file stops the start with its own message rather than a level part-way.
+            Console.Error.WriteLine($"taxi-shift: {e.Message}");
+            return null;
+        }
         var scene = options.Scene ?? GameScenes.First;
         if (!runtime.Scenes.IsRegistered(scene))
         {

@@ -7,6 +7,10 @@ namespace TaxiShift;
 /// <summary>Runs the same game with no window, a fixed 1/60 s a frame, as fast as the machine goes.</summary>
 public static class HeadlessGame
 {
+    /// <summary>The game's own ending if it set one; an autopilot run that never ended ran out of frames (4).</summary>
+    public static int ExitStatus(Engine.GameRuntime runtime, LaunchOptions options) =>
+        runtime.ExitCode ?? (options.Autopilot ? Game.Driving.Autopilot.AutopilotEnding.OutOfFrames : 0);
+
     public static int Run(LaunchOptions options)
     {
         var log = new GameLog(GameLog.ToStandardError);
@@ -17,6 +21,6 @@ public static class HeadlessGame
         var host = new HeadlessHost(runtime);
         for (long frame = 0; !device.QuitRequested && (options.Frames is not int limit || frame < limit); frame++) host.Step();
         runtime.Shutdown();
-        return 0;
+        return ExitStatus(runtime, options);
     }
 }

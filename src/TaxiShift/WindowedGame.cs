@@ -10,9 +10,9 @@ public static class WindowedGame
 {
     public static int Run(LaunchOptions options)
     {
-        if (!DesktopWindow.DisplayAvailable)
+        if (DisplayCheck.Problem() is string problem)
         {
-            Console.Error.WriteLine("taxi-shift: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run it on a desktop, under xvfb-run, or with --headless");
+            Console.Error.WriteLine($"taxi-shift: {problem}; run it on a desktop, under xvfb-run, or with --headless");
             return 2;
         }
         var log = new GameLog(GameLog.ToStandardError);
@@ -27,6 +27,6 @@ public static class WindowedGame
         bool saved;
         using (var loop = new DesktopLoop(runtime, window)) saved = loop.Run(options.Frames, options.Screenshot);
         runtime.Shutdown();
-        return saved ? 0 : 1;
+        return saved ? HeadlessGame.ExitStatus(runtime, options) : 1;
     }
 }

@@ -36,8 +36,9 @@ public static class CameraMatrices
                 0, 0, depth, -1,
                 0, 0, offset, 0);
         }
-        // A negative size is a zoom sign kept by the map; the view shows the same extent.
-        float halfHeight = MathF.Max(MathF.Abs(camera.OrthographicSize), 1e-3f);
+        // A negative size shows the same extent turned half round (both axes mirrored), as the maps expect.
+        float size = camera.OrthographicSize;
+        float halfHeight = MathF.Abs(size) < 1e-3f ? 1e-3f : size;
         return new Matrix4x4(
             1f / (halfHeight * aspect), 0, 0, 0,
             0, 1f / halfHeight, 0, 0,

@@ -13,8 +13,8 @@ public sealed class ViewCamera : Component
     public float FieldOfView { get; set; } = 60f;
 
     /// <summary>
-    /// Half the view's height in world units (orthographic). A negative size is a zoom on the
-    /// same scale: the view shows |size|; the map keeps its sign only for its zoom bounds.
+    /// Half the view's height in world units (orthographic). A negative size shows |size| with the
+    /// picture turned half round (both axes mirrored), the way the town maps are set up.
     /// </summary>
     public float OrthographicSize { get; set; } = 50f;
 

@@ -27,7 +27,8 @@ public sealed class BigMapDrag : Component
         if (!dragging || Input.PointerDelta == Vector2.Zero) return;
 
         // World units per screen pixel: the picture shows twice the size's magnitude from top to bottom.
-        float scale = 2 * MathF.Abs(view.OrthographicSize) / rect.Value.Height;
+        // A negative size turns the picture half round, and the drag with it.
+        float scale = 2 * view.OrthographicSize / rect.Value.Height;
         var cam = view.Object;
         var right = cam.Right with { Y = 0 };
         var up = cam.Up with { Y = 0 };

@@ -14,5 +14,7 @@ public static class GameScenes
         scenes.Register(SceneNames.MainMenu, b => MainMenuScene.Build(b));
         scenes.Register(TestTrackScene.Name, b => TestTrackScene.Build(b));
         scenes.Register(SceneNames.Garage, b => GarageScene.Build(b));
+        var driving = GameplayScene.Content.Load(runtime.ContentFolder);
+        scenes.Register(SceneNames.Gameplay, b => GameplayScene.Build(b, driving));
     }
 }

@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Scenes;
+using TaxiShift.Game.Ads.AgeGate;
 using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes;
@@ -12,5 +13,6 @@ public static class MainMenuScene
         var screen = ui.Screen("Canvas");
         ui.Panel(screen, "Back", r => r.Fill(), UiStyle.Night, 0);
         ui.Label(screen, "Title", "TAXI SHIFT", UiKit.At(0.5f, 0, 0, 40, 900, 100), UiStyle.Title, UiStyle.Yellow, bold: true);
+        AgeGatePanel.AddTo(scene);
     }
 }

@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Scenes;
+using TaxiShift.Game.Ads;
 using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes;
@@ -12,5 +13,6 @@ public static class SplashScene
         var screen = ui.Screen("Canvas");
         ui.Panel(screen, "Back", r => r.Fill(), UiStyle.Night, 0);
         ui.Label(screen, "Title", "TAXI SHIFT", UiKit.Centre(0, -60, 900, 120), UiStyle.Title, UiStyle.Yellow, bold: true);
+        AdObjects.AddTo(scene);
     }
 }

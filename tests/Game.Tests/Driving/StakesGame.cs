@@ -75,7 +75,7 @@ internal sealed class StakesGame
         hud.Wire(car.Add<CarPark>());
 
         var wall = scene.Create("Wall");
-        wall.Position = new Vector3(0, 0, VehicleRig.ColliderSize.Z / 2 + WallGap + 0.5f);
+        wall.Position = new Vector3(0, 0, car.Get<BoxCollider>()!.Size.Z / 2 + WallGap + 0.5f);
         wall.Add(new BoxCollider { Size = new Vector3(6, 2, 1) });
         wall.Add<HitCounter>();
 

@@ -1,6 +1,7 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
+using TaxiShift.Game.Levels;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
@@ -15,6 +16,8 @@ public sealed class HudParts
     public SceneObject MoodBarPanel = null!;
     public UiImage MoodBar = null!;
     public SceneObject BlackScreen = null!;
+    public GameUI Map = null!;
+    public List<SceneObject> Dashboards = new();
 
     public TripScreens Trip = new();
     public StakeScreens Stakes = new();
@@ -27,20 +30,22 @@ public sealed class HudParts
         buttonAnim = ButtonAnim, handbrakeAnim = HandbrakeAnim,
     };
 
-    public TimerReduce NewTimerReduce(LevelLayout layout) => new()
+    public TimerReduce NewTimerReduce(LevelPlan plan) => new()
     {
         fuelCanButton = Fuel.CanButton, fuel_Pnl = Fuel.Panel, fuelTankWarningText = Fuel.Warning,
-        totalPassengerCount = layout.Trips.Count, fuelQuantity = layout.Fuel,
+        totalPassengerCount = plan.TotalPassengerCount, fuelQuantity = plan.FuelQuantity,
     };
 
-    public SleepManagerScript NewSleepManager(LevelLayout layout) => new()
+    public SleepManagerScript NewSleepManager(LevelPlan plan) => new()
     {
         wakeUp_Pnl = Fatigue.WakeUp, takingDrinkObject = Fatigue.Drinking, blinkStartText_Pnl = Fatigue.SleepyWarning,
         drinkButtonAni = Fatigue.DrinkButton, energyDrinkDontHaveText = Fatigue.NoDrink,
         femalePicture = Fatigue.FemalePicture, malePicture = Fatigue.MalePicture, canSound = Fatigue.CanSound,
         energyTimeBar = Fatigue.EnergyBar, energyDrinkBar = Fatigue.ShotBar, takingDrink = Fatigue.Ring,
         energyShotCountText = Fatigue.DrinkCount, takeEnergyCountText = Fatigue.RingText,
-        energyUseRate = layout.EnergyUseRate,
+        totalEnergy = plan.Fatigue.TotalEnergy, energyUseRate = plan.Fatigue.EnergyUseRate, lerpSpeed = plan.Fatigue.LerpSpeed,
+        totalEnergyDrinkHave = plan.Fatigue.TotalEnergyDrinkHave, blinkStartTime = plan.Fatigue.BlinkStartTime,
+        shotValue = plan.Fatigue.ShotValue, takeEnergyCount = plan.Fatigue.TakeEnergyCount,
     };
 
     public void Wire(PessengerPick pick)
@@ -69,10 +74,10 @@ public sealed class HudParts
         pick.countSound = Stakes.CountSound;
         pick.opsSound = Stakes.OpsSound;
         pick.call_PickNotiText = Trip.MissionText;
-        pick.reward_BonusText = Stakes.RewardTexts[0];
-        pick.timeBonusMoney_Text = Stakes.RewardTexts[1];
-        pick.moodbonusMoney_Text = Stakes.RewardTexts[2];
-        pick.totalBonusMoney_Text = Stakes.RewardTexts[3];
+        pick.reward_BonusText = Stakes.RewardTexts.ElementAtOrDefault(0);
+        pick.timeBonusMoney_Text = Stakes.RewardTexts.ElementAtOrDefault(1);
+        pick.moodbonusMoney_Text = Stakes.RewardTexts.ElementAtOrDefault(2);
+        pick.totalBonusMoney_Text = Stakes.RewardTexts.ElementAtOrDefault(3);
         pick.passengerMoodBar = MoodBar;
     }
 

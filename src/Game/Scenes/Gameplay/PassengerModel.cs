@@ -5,6 +5,7 @@ using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
+using TaxiShift.Game.Town;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
@@ -43,10 +44,11 @@ public sealed class PassengerModel
     }
 
     /// <summary>Builds one passenger; it starts waiting, facing the road.</summary>
-    public SceneObject Create(SceneBuilder scene, SceneObject parent, string name, Vector3 at, PassengerWalk walk)
+    public SceneObject Create(SceneBuilder scene, SceneObject parent, string name, GroundPose at, PassengerWalk walk)
     {
         var p = scene.Create(name, parent);
-        p.Position = at;
+        p.Position = at.At();
+        p.Rotation = at.Rotation;
         p.Add(walk);
         p.Add(new PoseAnimator { Clip = AnimationClip.Walk, Speed = 1.5f });
         p.Add(new CircleCollider { Radius = 0.3f });

@@ -1,0 +1,45 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Services.Ads;
+using TaxiShift.Services.Consent;
+
+namespace TaxiShift.Game.Ads;
+
+/// <summary>Talks to the consent service for the wrapper and the main menu: gathers consent, offers privacy options.</summary>
+public sealed class NetworkConsentController : Component
+{
+    private ConsentService Consent => AdServices.For(Runtime).Consent;
+
+    public bool AdsAllowed => Consent.AdsAllowed;
+
+    /// <summary>Whether the main menu must offer the privacy-options button.</summary>
+    public bool IsPrivacyOptionsRequired => Consent.MustOfferPrivacyChoice;
+
+    /// <summary>
+    /// Refreshes what the service knows and asks the player if needed. The completion hears an error or
+    /// that consent is settled; once the form is answered the ads start straight away instead.
+    /// </summary>
+    public void AskForConsent(Action<string?> onComplete)
+    {
+        Consent.Refresh(updateError =>
+        {
+            if (updateError != null)
+            {
+                onComplete(updateError);
+                return;
+            }
+            if (Consent.AdsAllowed)
+            {
+                onComplete(null);
+                return;
+            }
+            Consent.AskIfNeeded(formError =>
+            {
+                if (formError != null) onComplete(formError);
+                else if (Consent.AdsAllowed) NetworkAds_Custom.instance(Runtime)?.initializeAds();
+            });
+        });
+    }
+
+    /// <summary>Shows the privacy-options form; the completion hears an error text or null.</summary>
+    public void ShowPrivacyOptionsForm(Action<string?> onComplete) => Consent.AskPrivacyChoice(onComplete);
+}

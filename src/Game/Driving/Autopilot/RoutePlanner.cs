@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace TaxiShift.Game.Driving.Autopilot;
+
+/// <summary>
+/// Plans a drive from the taxi to a stopping point: along the streets by the shortest way, keeping to the
+/// right of the centre line, cutting from lane to lane at the junctions.
+/// </summary>
+public sealed class RoutePlanner
+{
+    /// <summary>How far right of a street's centre line the taxi drives.</summary>
+    public const float LaneOffset = 3f;
+
+    // Turning round mid-street is slow and awkward: a way that starts behind the taxi pays this much extra.
+    private const float TurnRoundCost = 150f;
+
+    private readonly StreetGraph graph;
+
+    public RoutePlanner(StreetGraph graph) => this.graph = graph;
+
+    /// <summary>The points to drive through, ending at the goal itself.</summary>
+    public List<Vector2> Plan(Vector2 from, Vector2 heading, Vector2 goal)
+    {
+        var (startStreet, startAlong) = graph.Nearest(from);
+        var (goalStreet, goalAlong) = graph.Nearest(goal);
+        var centreline = new List<Vector2> { Project(startStreet.From, startStreet.To, startAlong) };
+
+        bool sameStretch = startStreet == goalStreet;
+        bool goalAhead = sameStretch && Vector2.Dot(goal - from, heading) > 0;
+        if (!sameStretch || !goalAhead)
+        {
+            float best = float.MaxValue;
+            List<int>? way = null;
+            foreach (int entry in new[] { startStreet.From, startStreet.To })
+            {
+                float toEntry = Vector2.Distance(from, graph.At(entry));
+                bool behind = Vector2.Dot(graph.At(entry) - from, heading) < 0;
+                var (distance, previous) = graph.ShortestFrom(entry);
+                foreach (int exit in new[] { goalStreet.From, goalStreet.To })
+                {
+                    float cost = toEntry + distance[exit] + Vector2.Distance(graph.At(exit), goal) + (behind ? TurnRoundCost : 0);
+                    if (cost >= best) continue;
+                    best = cost;
+                    way = StreetGraph.PathTo(previous, exit);
+                }
+            }
+            foreach (int j in way!) centreline.Add(graph.At(j));
+        }
+        return KeepRight(centreline, goal);
+    }
+
+    private Vector2 Project(int from, int to, float along) => Vector2.Lerp(graph.At(from), graph.At(to), along);
+
+    // Shift each leg to its right-hand lane; where two legs meet, use the crossing of their lane lines.
+    private static List<Vector2> KeepRight(List<Vector2> centre, Vector2 goal)
+    {
+        var points = new List<Vector2>();
+        for (int i = 1; i < centre.Count; i++)
+        {
+            var dir = centre[i] - centre[i - 1];
+            if (dir.LengthSquared() < 0.01f) continue;
+            dir = Vector2.Normalize(dir);
+            var right = new Vector2(dir.Y, -dir.X) * LaneOffset;
+            if (points.Count == 0) points.Add(centre[i - 1] + right);
+            var next = i + 1 < centre.Count ? centre[i + 1] - centre[i] : Vector2.Zero;
+            if (next.LengthSquared() < 0.01f) { points.Add(centre[i] + right); continue; }
+            next = Vector2.Normalize(next);
+            var nextRight = new Vector2(next.Y, -next.X) * LaneOffset;
+            float turn = dir.X * next.Y - dir.Y * next.X;
+            if (Vector2.Dot(dir, next) < -0.5f)
+            {
+                // Turning back at a dead end: round the point in two steps.
+                points.Add(centre[i] + right + dir * LaneOffset);
+                points.Add(centre[i] + nextRight + dir * LaneOffset);
+            }
+            else points.Add(MathF.Abs(turn) < 0.1f ? centre[i] + right : centre[i] + right + nextRight);
+        }
+        points.Add(goal);
+        return points;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Physics;
+using TaxiShift.Game.Town;
+using TaxiShift.Vehicle.Driving;
+
+namespace TaxiShift.Game.Driving.Autopilot;
+
+/// <summary>
+/// Plays a level by itself: accepts the call, drives the taxi along the streets to each pick point, drop
+/// point and parking bay the guidance names, stops in them, keeps the driver awake and keeps clear of
+/// people and drums. When the level ends it records the ending and quits the game.
+/// </summary>
+public sealed class TaxiAutopilot : Component
+{
+    private const float AcceptAfter = 1f, ReplanEvery = 8f, StuckAfter = 3f, ReverseFor = 1.6f;
+
+    public TownMap? town;
+
+    /// <summary>Quit the game when the level ends (off in tests that look on afterwards).</summary>
+    public bool quitAtEnd = true;
+
+    public int? Ending { get; private set; }
+
+    private readonly PathFollower follower = new();
+    private RoutePlanner? planner;
+    private SceneObject? car;
+    private CarController? controller;
+    private RigidBody? body;
+    private PessengerPick? trip;
+    private CarPark? parking;
+    private SleepManagerScript? fatigue;
+    private SceneObject? goal;
+    private float sinceStart, sincePlan, stuckFor, reverseLeft;
+
+    protected override void BeforeFirstFrame()
+    {
+        if (town != null) planner = new RoutePlanner(new StreetGraph(town));
+        car = FindWithTag("Player");
+        controller = car?.Get<CarController>();
+        body = car?.Get<RigidBody>();
+        trip = car?.Get<PessengerPick>();
+        parking = car?.Get<CarPark>();
+        fatigue = FindWithTag("Level")?.Get<SleepManagerScript>();
+    }
+
+    protected override void EveryFrame()
+    {
+        if (car == null || controller == null || body == null || trip == null || planner == null) return;
+        sinceStart += Time.DeltaTime;
+        if (Ending == null && Ended() is int ending) Finish(ending);
+        if (Ending != null) { controller.Autopilot = new DriveCommand(0, 0, 0, true); return; }
+
+        if (parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
+        KeepAwake();
+        controller.Autopilot = body.IsKinematic || parking is { energyDrinkStart: false } ? new DriveCommand(0, 0, 0, true) : Steer();
+    }
+
+    private int? Ended()
+    {
+        if (trip!.levelComplete_pnl is { ActiveInHierarchy: true }) return AutopilotEnding.LevelComplete;
+        if (trip.gameOver_Pnl is { ActiveInHierarchy: true }) return AutopilotEnding.GameOver;
+        return null;
+    }
+
+    private void Finish(int ending)
+    {
+        Ending = ending;
+        Log.Info($"autopilot: level {trip!.levelSelected} {(ending == AutopilotEnding.LevelComplete ? "complete" : "game over")} after {sinceStart:0.0} s");
+        if (!quitAtEnd) return;
+        Runtime.ExitCode = ending;
+        Device.Quit();
+    }
+
+    private DriveCommand Steer()
+    {
+        var target = Target();
+        var position = new Vector2(car!.Position.X, car.Position.Z);
+        var forward = Vector2.Normalize(new Vector2(car.Forward.X, car.Forward.Z) + new Vector2(0, 1e-5f));
+        float speed = body!.Speed;
+        sincePlan += Time.DeltaTime;
+        if (target == null) return new DriveCommand(0, 0, 0, true);
+        if (target != goal || (sincePlan > ReplanEvery && !follower.Arrived))
+        {
+            goal = target;
+            sincePlan = 0;
+            follower.Follow(planner!.Plan(position, forward, new Vector2(target.Position.X, target.Position.Z)));
+        }
+        follower.Cruise = trip!.passengerMove ? 10f : 12f;
+        if (Unstick(speed) is { } backing) return backing;
+        return follower.Drive(position, forward, speed, controller!.Tuning, RoadAhead.Clear(Scenes, position, forward));
+    }
+
+    // The point the guidance names: the current pick or drop point, or the bay.
+    private SceneObject? Target() => trip!.loc switch
+    {
+        Locations.Pick when trip.passengerLeft > 0 => trip.CurrentPoint(true),
+        Locations.Drop when trip.passengerLeft > 0 => trip.CurrentPoint(false),
+        Locations.Park => trip.parkBoxPoint is { Count: > 0 } bays ? bays[0] : null,
+        _ => null,
+    };
+
+    // Pinned against something: back off a little with the wheel turned the other way, then try again.
+    private DriveCommand? Unstick(float speed)
+    {
+        if (reverseLeft > 0)
+        {
+            reverseLeft -= Time.DeltaTime;
+            if (reverseLeft <= 0) goal = null;
+            return new DriveCommand(0, 1, -controller!.Steer, false);
+        }
+        bool wantsToGo = !follower.Arrived && follower.Remaining > 3;
+        stuckFor = wantsToGo && speed < 0.5f ? stuckFor + Time.DeltaTime : 0;
+        if (stuckFor < StuckAfter) return null;
+        stuckFor = 0;
+        reverseLeft = ReverseFor;
+        return null;
+    }
+
+    // Dismiss the sleepy warning at once and drink before the driver nods off.
+    private void KeepAwake()
+    {
+        if (fatigue == null) return;
+        if (fatigue.blinkStartText_Pnl is { ActiveInHierarchy: true }) fatigue.BlinkStartText_PnlDeactivate();
+        bool tired = fatigue.energyTimeBar is { } energy && energy.FillAmount < fatigue.blinkStartTime + 0.2f;
+        bool room = fatigue.energyDrinkBar is { FillAmount: < 0.99f };
+        if (tired && room && !fatigue.takeDrink && fatigue.totalEnergyDrinkCount > 0) fatigue.EnergyDrinkButton();
+    }
+}

@@ -1,0 +1,66 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.TestDrive;
+
+namespace TaxiShift.Game.Scenes.Gameplay;
+
+/// <summary>
+/// The driving HUD on the canvas "VehicleCanvas": the maps, the on-screen controls, the dashboard in its
+/// three looks, the mood bar, the trip screens and, on a screen above all, the black cover.
+/// </summary>
+public static class HudBuilder
+{
+    public const int CoverSortOrder = 50;
+
+    public static HudParts Build(UiKit ui, Action accept)
+    {
+        var hud = new HudParts();
+        var canvas = ui.Screen(Driving.PessengerPick.CanvasName);
+        hud.Canvas = canvas;
+        hud.Map = MapScreens.Build(ui, canvas);
+
+        var controls = MobileControlsUi.Create(ui.Scene.Runtime, canvas);
+        hud.Controls = controls.Object;
+        hud.ButtonAnim = controls.gasPedal!.Object;
+        hud.HandbrakeAnim = controls.handbrakeButton!.Object;
+        Dashboard(ui, canvas, hud);
+        MoodBar(ui, canvas, hud);
+        TripScreensBuilder.Build(ui, canvas, hud.Trip, accept);
+
+        var cover = ui.Screen("CoverScreen", CoverSortOrder);
+        hud.BlackScreen = ui.Image(cover, "BlackScreen", r => r.Fill(), Colour.Black).Object;
+        hud.BlackScreen.SetActive(false);
+        return hud;
+    }
+
+    // One dashboard (tag "Dashboard") with three faces; the selected taxi's face is switched on.
+    private static void Dashboard(UiKit ui, SceneObject canvas, HudParts hud)
+    {
+        var dash = ui.Group(canvas, "Dashboard", UiKit.At(0.5f, 1, 0, -12, 400, 100));
+        dash.Tag = "Dashboard";
+        Colour[] rims = { UiStyle.Yellow, UiStyle.Info, UiStyle.Good };
+        for (int kind = 0; kind < rims.Length; kind++)
+        {
+            var face = ui.Group(dash, "Face" + kind, r => r.Fill());
+            face.Add(new UiImage { Colour = UiStyle.PanelBack, CornerRadius = UiStyle.Corner, Border = rims[kind], BorderWidth = 3 });
+            face.SetActive(false);
+            hud.Dashboards.Add(face);
+        }
+        var speed = ui.Label(dash, "Speed", "0 km/h", UiKit.At(0, 0, 18, 10, 220, 48), UiStyle.Heading, UiStyle.Text, TextAlign.Left, bold: true);
+        var gear = ui.Label(dash, "Gear", "N", UiKit.At(1, 0, -18, 10, 60, 48), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        var revs = ui.Bar(dash, "Revs", UiKit.At(0, 1, 18, -22, 364, 14), UiStyle.Yellow);
+        dash.Add(new DashboardGauges { speedLabel = speed, gearLabel = gear, revBar = revs });
+        hud.Dashboard = dash;
+    }
+
+    private static void MoodBar(UiKit ui, SceneObject canvas, HudParts hud)
+    {
+        var panel = ui.Panel(canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, 16, 340, 64));
+        ui.Label(panel, "Title", "PASSENGER MOOD", UiKit.At(0.5f, 0, 0, 6, 320, 24), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
+        hud.MoodBar = ui.Bar(panel, "Bar", UiKit.At(0.5f, 1, 0, -10, 310, 20), UiStyle.Good);
+        hud.MoodBarPanel = panel;
+    }
+}

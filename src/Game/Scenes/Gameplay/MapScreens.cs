@@ -1,0 +1,92 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Scenes;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
+using TaxiShift.Game.Ui;
+
+namespace TaxiShift.Game.Scenes.Gameplay;
+
+/// <summary>
+/// The minimap in the corner and the big map with zoom and drag: two orthographic cameras looking down from
+/// above the rooftops into pictures on the HUD, the map plane they hover over, and the icon templates.
+/// </summary>
+public static class MapScreens
+{
+    /// <summary>Height of the map plane: above every roof, so the map cameras see the whole town.</summary>
+    public const float PlaneHeight = 100f;
+    // Both maps use negative sizes: the picture turns half round, so the minimap's top is ahead of the car.
+    public const float MiniMapSize = -75f;
+    public const float BigMapStartSize = -320f;
+    public const float ZoomStep = 100f;
+
+    private static readonly Colour MapBackground = new(70, 110, 60);
+
+    public static GameUI Build(UiKit ui, SceneObject canvas)
+    {
+        var scene = ui.Scene;
+        var plane = scene.Create("MapPlane");
+        plane.Position = new Vector3(0, PlaneHeight, 0);
+
+        var mini = MapCamera(scene, "MiniMapCamera", MiniMapSize, 256, new Vector3(0, PlaneHeight + 10, 0));
+        var big = MapCamera(scene, "BigMapCamera", BigMapStartSize, 640, new Vector3(0, PlaneHeight + 10, -20));
+        // Turned to face south: the negative size turns it back, north up.
+        big.Object.EulerAngles = new Vector3(90, 180, 0);
+        big.IsEnabled = false;
+
+        var templates = scene.Create("MapIconTemplates");
+        var mapUi = new MapUI
+        {
+            playerIcon = MapIcons.Player(scene, templates),
+            pickicon = MapIcons.Marker(scene, templates, "PickIcon", TripPointModels.PickColour, shown: true),
+            dropIcon = MapIcons.Marker(scene, templates, "DropIcon", TripPointModels.DropColour, shown: false),
+            parkIcon = MapIcons.Marker(scene, templates, "ParkIcon", TripPointModels.ParkColour, shown: false),
+            miniMapView = mini, bigMapView = big, mapPlane = plane,
+        };
+        templates.SetActive(false);
+
+        var game = new GameUI { mapUI = mapUi };
+        game.panels.miniMap = MiniMap(ui, canvas, mini, game);
+        game.panels.bigMap = BigMap(ui, canvas, big, game, plane);
+        canvas.Add(game);
+        return game;
+    }
+
+    private static ViewCamera MapCamera(SceneBuilder scene, string name, float size, int pixels, Vector3 at)
+    {
+        var o = scene.Create(name);
+        o.Position = at;
+        o.EulerAngles = new Vector3(90, 0, 0);
+        return o.Add(new ViewCamera
+        {
+            Projection = Projection.Orthographic, OrthographicSize = size, Target = Texture.RenderTarget(pixels, pixels),
+            LayerMask = 1 | (1 << MapIcons.MapLayer), Order = -1, Background = MapBackground, Near = 1, Far = 400,
+        });
+    }
+
+    private static SceneObject MiniMap(UiKit ui, SceneObject canvas, ViewCamera view, GameUI game)
+    {
+        var panel = ui.Panel(canvas, "MiniMap", UiKit.At(0, 0, 16, 16, 236, 236));
+        ui.Group(panel, "Picture", r => r.Fill(8)).Add(new UiRawImage { Texture = view.Target });
+        ui.Button(panel, "Open", "MAP", UiKit.At(1, 1, -8, -8, 64, 36), () => game.ShowBigMap(true), ButtonKind.Secondary, UiStyle.Tiny);
+        panel.Add(new MapCameraSwitch { view = view });
+        return panel;
+    }
+
+    private static SceneObject BigMap(UiKit ui, SceneObject canvas, ViewCamera view, GameUI game, SceneObject plane)
+    {
+        var panel = ui.Panel(canvas, "BigMap", UiKit.Centre(0, 0, 680, 680));
+        var picture = ui.Group(panel, "Picture", r => r.Fill(20));
+        picture.Add(new UiRawImage { Texture = view.Target });
+        ui.Label(panel, "Hint", "Drag to look around", UiKit.At(0.5f, 0, 0, 26, 400, 30), UiStyle.Tiny, UiStyle.Text).Shadow = true;
+        ui.Button(panel, "ZoomIn", "+", UiKit.At(1, 0, -30, 30, 56, 56), () => game.MapSize(ZoomStep), ButtonKind.Secondary, UiStyle.Heading);
+        ui.Button(panel, "ZoomOut", "-", UiKit.At(1, 0, -30, 96, 56, 56), () => game.MapSize(-ZoomStep), ButtonKind.Secondary, UiStyle.Heading);
+        ui.Button(panel, "Close", "CLOSE", UiKit.At(0.5f, 1, 0, -30, 180, 56), () => game.ShowBigMap(false));
+        panel.Add(new MapCameraSwitch { view = view });
+        var drag = plane.Add(new BigMapDrag { view = view, picture = picture });
+        drag.IsEnabled = false;
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Physics;
+using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Scenes;
+using TaxiShift.Game.Driving;
+using TaxiShift.Game.Garage;
+using TaxiShift.Game.Garage.Models;
+using TaxiShift.Vehicle.Driving;
+using TaxiShift.Vehicle.Rig;
+
+namespace TaxiShift.Game.Scenes.Gameplay;
+
+/// <summary>
+/// The eleven taxis of the garage, each a drivable car tagged "Player" with the trip controller, the
+/// parking component, the door trigger ("Door"), the look-at point ("PassengerLook"), the spot where
+/// passengers get out and the guidance arrow. Car 1 stands ready; the garage's choice switches another on.
+/// </summary>
+public static class TaxiFleet
+{
+    private static readonly Colour ArrowColour = new(80, 230, 110);
+
+    public static SceneObject[] Build(SceneBuilder scene, HudParts hud, float fuelCapacity)
+    {
+        var cars = new SceneObject[CarCatalogue.Count];
+        for (int n = 1; n <= cars.Length; n++)
+        {
+            cars[n - 1] = Taxi(scene, n, hud, fuelCapacity);
+            cars[n - 1].SetActive(n == 1);
+        }
+        return cars;
+    }
+
+    private static SceneObject Taxi(SceneBuilder scene, int number, HudParts hud, float fuelCapacity)
+    {
+        var info = CarCatalogue.Get(number);
+        var model = TaxiModels.Build(number);
+        var car = VehicleRig.Create(scene.Runtime, null, "Car" + number, CarTuning.FromStats(info.PowerHp, info.WeightKg, info.TorqueNm), model.Body);
+        car.Tag = "Player";
+        car.Get<CarController>()!.FuelCapacity = fuelCapacity;
+        FitWheels(car, model);
+
+        var door = scene.Create("Door", car, "Door");
+        door.LocalPosition = new Vector3(model.Width / 2 + 0.4f, 0.5f, 0.2f);
+        door.Add(new BoxCollider { Size = new Vector3(0.8f, 1, 1.6f), IsTrigger = true });
+        scene.Create("PassengerLook", car, "PassengerLook").LocalPosition = new Vector3(0, 1, 0);
+        var dropSpot = scene.Create("DropSpot", car);
+        dropSpot.LocalPosition = new Vector3(model.Width / 2 + 2.2f, 0, -0.5f);
+        GuideArrow(scene, car, model.Height + 1.0f);
+
+        var pick = car.Add(new PessengerPick { passengerNewPosition = dropSpot });
+        hud.Wire(pick);
+        hud.Wire(car.Add<CarPark>());
+        return car;
+    }
+
+    // The rig's wheels and steering wheel, moved and reshaped to this model's.
+    private static void FitWheels(SceneObject car, TaxiModel model)
+    {
+        string[] names = { "WheelFL", "WheelFR", "WheelRL", "WheelRR" };
+        for (int i = 0; i < names.Length && i < model.WheelPositions.Count; i++)
+        {
+            var wheel = car.FindChild(names[i]);
+            if (wheel?.Get<MeshRenderer>() is not { } look) continue;
+            wheel.LocalPosition = model.WheelPositions[i];
+            look.Meshes.Clear();
+            look.Meshes.Add(model.Wheel);
+        }
+        if (car.FindPath("SteeringColumn/SteeringWheel")?.Get<MeshRenderer>() is { } steering)
+        {
+            steering.Meshes.Clear();
+            steering.Meshes.Add(model.SteeringWheel);
+        }
+    }
+
+    private static void GuideArrow(SceneBuilder scene, SceneObject car, float height)
+    {
+        scene.Create("ArrowAnchor", car, "DirectionalArrow").LocalPosition = new Vector3(0, height, 0);
+        var pivot = scene.Create("ArrowPivot", car);
+        var arrow = scene.Create("GuideArrow", car);
+        arrow.LocalPosition = new Vector3(0, height, 0);
+        // Nose tipped up toward the sky so the chase view, level with it, sees its top and not its edge.
+        arrow.LocalEulerAngles = new Vector3(-40, 0, 0);
+        var b = new MeshBuilder();
+        b.Box(new Vector3(0, 0, -0.3f), new Vector3(0.34f, 0.2f, 1.2f), ArrowColour);
+        foreach (float side in new[] { -1f, 1f })
+            b.Box(Matrix4x4.CreateRotationY(side * 0.75f) * Matrix4x4.CreateTranslation(side * 0.3f, 0, 0.35f), new Vector3(0.32f, 0.22f, 1.0f), ArrowColour);
+        arrow.Add<MeshRenderer>().Meshes.AddRange(b.Build());
+        arrow.Add(new directionalArrow { pivot = pivot });
+    }
+
+    /// <summary>Switches on the taxi chosen in the garage, its steering wheel and its dashboard face.</summary>
+    public static DataImplementer Chooser(SceneObject[] cars, HudParts hud) => new()
+    {
+        firstCar = cars[0], secondCar = cars[1], thirdCar = cars[2], fourthCar = cars[3], fifthCar = cars[4], sixthCar = cars[5],
+        seventhCar = cars[6], eigthCar = cars[7], ninthCar = cars[8], tenThCar = cars[9], eleventhCar = cars[10],
+        stearings = cars.Select(c => c.FindPath("SteeringColumn/SteeringWheel")).ToArray(),
+        dashboards = hud.Dashboards.ToArray(),
+    };
+}

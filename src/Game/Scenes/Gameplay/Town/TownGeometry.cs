@@ -1,0 +1,68 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Physics;
+using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Scenes;
+using TaxiShift.Game.Town;
+
+namespace TaxiShift.Game.Scenes.Gameplay.Town;
+
+/// <summary>
+/// Builds the town from its map: the ground, streets, blocks, car parks and water merged into three
+/// meshes, the solid walls and posts as colliders, the water as triggers tagged "Water", and a hedge
+/// round the edge so the taxi stays in town.
+/// </summary>
+public static class TownGeometry
+{
+    public const string WaterTag = "Water";
+    private const float Hedge = 2f;
+
+    public static SceneObject Build(SceneBuilder scene, TownMap town)
+    {
+        var t = new TownPieces();
+        var b = town.Bounds;
+        t.Ground.Plane(Matrix4x4.CreateTranslation(0, -0.05f, 0), new Vector2(2400, 2400), TownPalette.Grass.Scaled(0.85f));
+        t.Ground.Plane(Matrix4x4.CreateTranslation(b.Centre.X, -0.01f, b.Centre.Z), new Vector2(b.Width, b.Depth), TownPalette.Grass);
+        // The open sea beyond the harbour wall, for the view; the town's own water carries the triggers.
+        t.Ground.Plane(Matrix4x4.CreateTranslation(b.Centre.X, 0.012f, b.MinZ - 600), new Vector2(2400, 1200), TownPalette.Water);
+        foreach (var water in town.WaterAreas) WaterPainter.Paint(water, t);
+        StreetPainter.Paint(town, t.Ground, t.Furniture);
+        foreach (var block in town.Blocks) BlockFiller.Fill(block, t);
+        foreach (var lot in town.ParkingLots) LotPainter.Paint(lot, t);
+        EdgeHedges(b, town, t);
+
+        var root = scene.Create("Town");
+        Renderer(scene, root, "Ground", t.Ground);
+        Renderer(scene, root, "Buildings", t.Buildings);
+        Renderer(scene, root, "Furniture", t.Furniture);
+
+        var solids = scene.Create("Solids", root);
+        foreach (var (centre, size) in t.Walls)
+            scene.Create("Wall", solids).Add(new BoxCollider { Size = size }).Object.Position = centre with { Y = 0 };
+        foreach (var (centre, radius) in t.Posts)
+            scene.Create("Post", solids).Add(new CircleCollider { Radius = radius }).Object.Position = centre with { Y = 0 };
+        foreach (var water in town.WaterAreas)
+        {
+            var w = scene.Create("Water", root, WaterTag);
+            w.Position = water.Centre.At();
+            w.Add(new BoxCollider { Size = new Vector3(water.Width, 2, water.Depth), IsTrigger = true });
+        }
+        return root;
+    }
+
+    // Hedges on the three land sides; the harbour side ends in water.
+    private static void EdgeHedges(GroundRect b, TownMap town, TownPieces t)
+    {
+        var land = town.WaterAreas.Count > 0 ? town.WaterAreas.Max(w => w.MinZ) : b.MinZ;
+        float south = MathF.Min(land, b.MaxZ);
+        float height = 1.6f;
+        t.Solid(new Vector3(b.MinX - Hedge / 2, 0, (south + b.MaxZ) / 2), new Vector3(Hedge, height, b.MaxZ - south), TownPalette.Hedge);
+        t.Solid(new Vector3(b.MaxX + Hedge / 2, 0, (south + b.MaxZ) / 2), new Vector3(Hedge, height, b.MaxZ - south), TownPalette.Hedge);
+        t.Solid(new Vector3(b.Centre.X, 0, b.MaxZ + Hedge / 2), new Vector3(b.Width + 2 * Hedge, height, Hedge), TownPalette.Hedge);
+        // Out in the water a wall nobody sees keeps a taxi from sailing off the map.
+        t.Walls.Add((new Vector3(b.Centre.X, 0, b.MinZ - Hedge / 2), new Vector3(b.Width + 2 * Hedge, 1, Hedge)));
+    }
+
+    private static void Renderer(SceneBuilder scene, SceneObject parent, string name, MeshBuilder meshes) =>
+        scene.Create(name, parent).Add<MeshRenderer>().Meshes.AddRange(meshes.Build());
+}

@@ -1,0 +1,95 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
+using TaxiShift.Game.Ui;
+
+namespace TaxiShift.Game.Scenes.Gameplay;
+
+/// <summary>
+/// The trip's screens: the call panel with the mission and its accept button, the dialogue box with the
+/// portraits, the park prompts, the park bar (tag "ParkPnl") and the tutorial arrows at the controls.
+/// </summary>
+public static class TripScreensBuilder
+{
+    public const float ParkSeconds = 3f;
+
+    public static void Build(UiKit ui, SceneObject canvas, TripScreens trip, Action accept)
+    {
+        CallPanel(ui, canvas, trip, accept);
+        Notice(ui, canvas, trip);
+        ParkBar(ui, canvas, trip);
+        Arrows(ui, canvas, trip);
+    }
+
+    private static void CallPanel(UiKit ui, SceneObject canvas, TripScreens trip, Action accept)
+    {
+        var panel = ui.Panel(canvas, "callPick_pnl", UiKit.Centre(0, -20, 640, 300));
+        ui.Image(panel, "Phone", UiKit.At(0.5f, 0, 0, 26, 64, 64), UiStyle.Good, UiShape.Circle);
+        ui.Label(panel, "Ring", "CALL", UiKit.At(0.5f, 0, 0, 44, 64, 28), UiStyle.Tiny, UiStyle.Text, bold: true);
+        ui.Label(panel, "Title", "INCOMING CALL", UiKit.At(0.5f, 0, 0, 96, 600, 40), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        trip.MissionText = ui.Label(panel, "Mission", PessengerPick.OnePassengerText, UiKit.At(0.5f, 0, 0, 144, 580, 64), UiStyle.Small, UiStyle.Text);
+        ui.Button(panel, "Accept", "ACCEPT", UiKit.At(0.5f, 1, 0, -24, 240, UiStyle.ButtonHeight), accept);
+        trip.CallPanel = panel;
+    }
+
+    private static void Notice(UiKit ui, SceneObject canvas, TripScreens trip)
+    {
+        var box = ui.Panel(canvas, "dropNoti_Pnl", UiKit.At(0.5f, 0, 0, 86, 720, 118));
+        trip.MalePic = Portraits.Passenger(ui, box, "MalePic", female: false, upset: false, Face);
+        trip.FemalePic = Portraits.Passenger(ui, box, "FemalePic", female: true, upset: false, Face);
+        trip.DriverPic = Portraits.Driver(ui, box, "DriverPic", Face);
+        for (int i = 0; i < DialogueLines.Passenger.Length; i++)
+            trip.Lines.Add(Line(ui, box, "Line" + i, DialogueLines.Passenger[i], UiStyle.Text));
+        trip.DriverText = Line(ui, box, "DriverText", DialogueLines.Driver, UiStyle.Yellow);
+        trip.ParkText = Line(ui, box, "ParkText", DialogueLines.Park, UiStyle.Text);
+        trip.ParkCarefullyText = Line(ui, box, "ParkCarefullyText", DialogueLines.ParkCarefully, UiStyle.Bad);
+        trip.Notice = box;
+    }
+
+    private static void Face(UiRect r) => r.At(0, 0.5f, 14, 0, 98, 98);
+
+    private static SceneObject Line(UiKit ui, SceneObject box, string name, string text, Colour colour)
+    {
+        var label = ui.Label(box, name, text, UiKit.At(0, 0.5f, 128, 0, 572, 100), UiStyle.Small, colour, TextAlign.Left, bold: true);
+        label.Object.SetActive(false);
+        return label.Object;
+    }
+
+    // Saved shown: the parking component finds it by tag before hiding it. The bar is its first child.
+    private static void ParkBar(UiKit ui, SceneObject canvas, TripScreens trip)
+    {
+        var panel = ui.Panel(canvas, "ParkLoad", UiKit.At(0.5f, 0, 0, 250, 440, 86));
+        panel.Tag = "ParkPnl";
+        var holder = ui.Group(panel, "Bar", UiKit.At(0.5f, 1, 0, -14, 400, 26));
+        var bar = ui.Bar(holder, "Track", r => r.Fill(), UiStyle.Info);
+        holder.Add(new ParkLoad { loadingTime = ParkSeconds, loadingBar = bar });
+        ui.Label(panel, "Text", "PARKING... HOLD STILL", UiKit.At(0.5f, 0, 0, 10, 420, 32), UiStyle.Small, UiStyle.Text, bold: true);
+        trip.ParkPanel = panel;
+    }
+
+    private static readonly (string Text, float AnchorX, float X, float Y, UiShape Shape)[] ArrowPlaces =
+    {
+        ("STEER LEFT", 0, 97, -200, UiShape.ArrowDown),
+        ("STEER RIGHT", 0, 253, -200, UiShape.ArrowDown),
+        ("GAS", 1, -80, -250, UiShape.ArrowDown),
+        ("BRAKE", 1, -200, -205, UiShape.ArrowDown),
+        ("HANDBRAKE", 1, -230, -272, UiShape.ArrowRight),
+        ("CHANGE VIEW", 1, -10, 176, UiShape.ArrowUp),
+    };
+
+    private static void Arrows(UiKit ui, SceneObject canvas, TripScreens trip)
+    {
+        foreach (var (text, ax, x, y, shape) in ArrowPlaces)
+        {
+            float ay = y < 0 ? 1 : 0;
+            // The head sits on the side it points to, the caption on the other.
+            bool up = shape == UiShape.ArrowUp;
+            var arrow = ui.Group(canvas, "Arrow " + text, UiKit.At(ax, ay, x, y, 150, 110));
+            ui.Image(arrow, "Head", UiKit.At(0.5f, up ? 0 : 1, shape == UiShape.ArrowRight ? 45 : 0, 0, 64, 64), UiStyle.Yellow, shape);
+            ui.Label(arrow, "Text", text, UiKit.At(0.5f, up ? 1 : 0, 0, 0, 170, 34), UiStyle.Small, UiStyle.Yellow, bold: true).Shadow = true;
+            arrow.SetActive(false);
+            trip.Arrows.Add(arrow);
+        }
+    }
+}

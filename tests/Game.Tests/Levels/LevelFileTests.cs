@@ -1,0 +1,86 @@
+using System.Text.Json.Nodes;
+using TaxiShift.Engine.Hosting;
+using TaxiShift.Game.Levels;
+using TaxiShift.Game.Town;
+
+namespace TaxiShift.Game.Tests.Levels;
+
+public class LevelFileTests
+{
+    private static readonly string Content = ContentFolder.Locate();
+    private static readonly TownMap Town = TownMap.Load(Path.Combine(Content, "town.json"));
+    private static string Shipped => File.ReadAllText(Path.Combine(Content, "levels.json"));
+
+    [Theory]
+    [InlineData(1, 1, false)] [InlineData(2, 1, false)] [InlineData(3, 1, false)] [InlineData(6, 1, false)]
+    [InlineData(4, 1, true)] [InlineData(5, 1, true)] [InlineData(11, 1, true)] [InlineData(15, 1, true)]
+    [InlineData(7, 2, false)] [InlineData(10, 2, false)]
+    [InlineData(16, 2, true)] [InlineData(20, 2, true)]
+    public void The_shipped_levels_follow_the_level_plan(int number, int passengers, bool parks)
+    {
+        var levels = LevelFile.Parse(Shipped);
+        LevelCheck.AgainstTown(levels, Town);
+        Assert.Equal(Enumerable.Range(1, 20), levels.Select(l => l.Number));
+        var level = levels.Single(l => l.Number == number);
+        Assert.Equal(passengers, level.TotalPassengerCount);
+        Assert.Equal(parks, level.ParkFeature);
+        Assert.Equal(parks, level.Parking != null);
+    }
+
+    [Fact]
+    public void Later_levels_are_longer_trips()
+    {
+        var fuel = LevelFile.Parse(Shipped).Select(l => l.FuelQuantity).ToList();
+        Assert.True(fuel.Skip(15).Average() > 2 * fuel.Take(5).Average());
+    }
+
+    [Theory]
+    [InlineData("levels[1].passengers[0].pick", null, "levels.json: level 2: passengers[0].pick: missing")]
+    [InlineData("levels[6].totalPassengerCount", "1", "levels.json: level 7: totalPassengerCount: is 1 but passengers lists 2")]
+    [InlineData("levels[3].parking", null, "levels.json: level 4: parking: missing")]
+    [InlineData("levels[0].fuelQuantity", "0", "levels.json: level 1: fuelQuantity: must be above 0")]
+    [InlineData("levels[0].isFemales", "\"yes\"", "levels.json: level 1: isFemales: must be true or false")]
+    [InlineData("levels[2].number", "2", "levels.json: level 2: number: appears twice")]
+    [InlineData("levels[0].passengers[0].drop.x", "150", "levels.json: level 1: passengers[0].drop: not on a street of the town")]
+    [InlineData("levels[4].parking.bay.z", "-60", "levels.json: level 5: parking.bay: not in a car park of the town")]
+    public void A_broken_level_names_its_level_and_field(string path, string? value, string message)
+    {
+        var root = JsonNode.Parse(Shipped)!;
+        Edit(root, path, value);
+        var e = Assert.Throws<LevelFileException>(() => LevelCheck.AgainstTown(LevelFile.Parse(root.ToJsonString()), Town));
+        Assert.Equal(message, e.Message);
+    }
+
+    [Fact]
+    public void A_broken_levels_file_stops_the_start_not_a_level()
+    {
+        var folder = Directory.CreateTempSubdirectory("taxi-levels").FullName;
+        File.Copy(Path.Combine(Content, "town.json"), Path.Combine(folder, "town.json"));
+        File.WriteAllText(Path.Combine(folder, "levels.json"), "{ \"levels\": [ { \"number\": 1 ");
+        var runtime = new Engine.GameRuntime(new RuntimeOptions { ContentFolder = folder });
+        var e = Assert.Throws<LevelFileException>(() => Scenes.GameScenes.RegisterAll(runtime));
+        Assert.StartsWith("levels.json: not valid JSON", e.Message);
+    }
+
+    // Sets (or with null removes) the value at a dotted path such as "levels[1].passengers[0].pick".
+    private static void Edit(JsonNode root, string path, string? value)
+    {
+        var parts = path.Split('.');
+        JsonNode node = root;
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var (name, index) = Split(parts[i]);
+            bool last = i == parts.Length - 1;
+            if (index is int at && !last) { node = node[name]![at]!; continue; }
+            if (!last) { node = node[name]!; continue; }
+            if (value == null) node.AsObject().Remove(name);
+            else node[name] = JsonNode.Parse(value);
+        }
+    }
+
+    private static (string Name, int? Index) Split(string part)
+    {
+        int open = part.IndexOf('[');
+        return open < 0 ? (part, null) : (part[..open], int.Parse(part[(open + 1)..^1]));
+    }
+}
