@@ -18,15 +18,15 @@ public static class FuelScreensBuilder
         if (dashboard != null) DashboardGauge(ui, dashboard);
         OutsideGauge(ui, canvas, dashboard);
 
-        var warning = ui.Panel(canvas, "fuelTankWarningText", UiKit.At(0.5f, 1, 0, -250, 560, 60)).Rim(UiStyle.Bad);
+        var warning = ui.Panel(canvas, "fuelTankWarningText", UiKit.At(0.5f, 0, 0, 360, 560, 56)).Rim(UiStyle.Bad);
         DrivingSounds.Attach(warning, DrivingSounds.Warning);
         ui.Label(warning, "Text", "LOW FUEL! Finish the trip before the tank runs dry.", r => r.Fill(8), UiStyle.Small, UiStyle.Yellow, bold: true);
         warning.SetActive(false);
         fuel.Warning = warning;
 
-        var can = ui.Button(canvas, "fuelCanButton", "", UiKit.Centre(0, 90, 420, 84), () => fuel.Panel?.SetActive(true), ButtonKind.Danger);
+        var can = ui.Button(canvas, "fuelCanButton", "", UiKit.Centre(0, 140, 420, 84), () => fuel.Panel?.SetActive(true));
         FuelCan(ui, can.Object, UiKit.At(0, 0.5f, 22, 0, 44, 54));
-        ui.Label(can.Object, "Text", "OUT OF FUEL - REFUEL", UiKit.At(0, 0.5f, 80, 0, 320, 60), UiStyle.Body, UiStyle.Text, TextAlign.Left, bold: true);
+        ui.Label(can.Object, "Text", "OUT OF FUEL - REFUEL", UiKit.At(0, 0.5f, 80, 0, 320, 60), UiStyle.Body, UiStyle.TextDark, TextAlign.Left, bold: true);
         can.Object.SetActive(false);
         fuel.CanButton = can.Object;
     }
