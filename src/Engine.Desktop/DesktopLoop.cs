@@ -63,7 +63,9 @@ public sealed class DesktopLoop : IDisposable
 
     private CapturedFrame? Step(bool capture, bool captureIfQuitting)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
+        var wanted = runtime.Window;
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) wanted.FullScreen = !wanted.FullScreen;
+        if (wanted.FullScreen != window.IsFullScreen) window.ToggleFullScreen();
         float delta = FixedFrameTime ?? Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
         if (runtime.Device is DesktopDevice device) device.Tick(delta);
         input.Read(runtime.Input, window.Fit);

@@ -52,6 +52,7 @@ public sealed class GameRuntime
     public RuntimeOptions Options { get; }
     public GameLog Log { get; }
     public IDevice Device { get; }
+    public WindowState Window { get; } = new();
     public IWallClock Clock { get; }
     public string ContentFolder { get; }
     public string? DataFolder { get; }

@@ -45,6 +45,8 @@ public sealed class DesktopWindow : IDisposable
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
+    public bool IsFullScreen => Raylib.IsWindowFullscreen();
+
     public ScreenFit Fit => ScreenFit.For(Width, Height);
 
     /// <summary>Switches between the window and the monitor's full screen, keeping the window size to return to.</summary>

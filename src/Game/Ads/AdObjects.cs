@@ -1,4 +1,5 @@
 using System.Numerics;
+using TaxiShift.Engine.Logging;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Services.Ads;
 
@@ -34,7 +35,7 @@ public static class AdObjects
         });
     }
 
-    private static T Named<T>(string name, T fallback, Engine.Logging.GameLog log) where T : struct, Enum
+    private static T Named<T>(string name, T fallback, GameLog log) where T : struct, Enum
     {
         if (Enum.TryParse<T>(name, ignoreCase: true, out var value) && Enum.IsDefined(value)) return value;
         log.Warning($"ads.json: '{name}' is not a {typeof(T).Name}; using {fallback}");

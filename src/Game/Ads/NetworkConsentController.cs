@@ -4,15 +4,10 @@ using TaxiShift.Services.Consent;
 
 namespace TaxiShift.Game.Ads;
 
-/// <summary>Talks to the consent service for the wrapper and the main menu: gathers consent, offers privacy options.</summary>
+/// <summary>Talks to the consent service for the wrapper: asks for consent and starts the ads once it is given.</summary>
 public sealed class NetworkConsentController : Component
 {
     private ConsentService Consent => AdServices.For(Runtime).Consent;
-
-    public bool AdsAllowed => Consent.AdsAllowed;
-
-    /// <summary>Whether the main menu must offer the privacy-options button.</summary>
-    public bool IsPrivacyOptionsRequired => Consent.MustOfferPrivacyChoice;
 
     /// <summary>
     /// Refreshes what the service knows and asks the player if needed. The completion hears an error or
@@ -40,6 +35,4 @@ public sealed class NetworkConsentController : Component
         });
     }
 
-    /// <summary>Shows the privacy-options form; the completion hears an error text or null.</summary>
-    public void ShowPrivacyOptionsForm(Action<string?> onComplete) => Consent.AskPrivacyChoice(onComplete);
 }

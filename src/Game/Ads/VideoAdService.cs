@@ -73,10 +73,11 @@ public sealed class VideoAdService : Component, IRewardedVideo, IVideoStartListe
 
     private void LoadLater(string placement) => Run(LoadAfterDelay(placement));
 
-    // Starting waits for consent, so a started service may load.
+    // Real time: a video offered while the game is stopped must still get its next load. Starting waits
+    // for consent, so a started service may load.
     private IEnumerator<Wait> LoadAfterDelay(string placement)
     {
-        yield return Wait.Seconds(ReloadSeconds);
+        yield return Wait.RealSeconds(ReloadSeconds);
         if (!Ads.Video.IsStarted) yield return Wait.Until(() => Ads.Video.IsStarted);
         Ads.Video.Load(placement, this);
     }

@@ -4,6 +4,7 @@ using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
 using TaxiShift.Game.Driving.Hazards;
+using TaxiShift.Game.Flow;
 using TaxiShift.Game.Levels;
 using TaxiShift.Game.Scenes.Gameplay;
 using TaxiShift.Game.Scenes.Gameplay.Town;
@@ -54,8 +55,9 @@ public static class GameplayScene
 
         TownGeometry.Build(scene, content.Town);
         TownHazards.Build(scene, content.Town);
-        LevelObjects.Build(scene, content.Levels, hud, runtime.Store.GetInt("LevelNo"));
+        var levels = LevelObjects.Build(scene, content.Levels, hud, runtime.Store.GetInt("LevelNo"));
         Camera(scene);
+        RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);
 
         if (runtime.Options.Settings.TryGetValue("autopilot", out var on) && on == "true")
             scene.Create("Autopilot").Add(new TaxiAutopilot { town = content.Town });

@@ -14,6 +14,7 @@ public sealed class InterstitialOverlay : Component
     private UiLabel? countdown;
     private SceneObject? closeButton;
     private double closeIn;
+    private Action? close;
 
     internal static InterstitialOverlay Open(AdServices services, HouseAd ad, Action close, Action clicked)
     {
@@ -26,7 +27,7 @@ public sealed class InterstitialOverlay : Component
             .Object.Add<UiButton>().OnClick(clicked);
         parts.Text(back, "Title", ad.Title, r => r.At(0.5f, 0.5f, 0, 205, 900, 50), look.Heading, look.Accent, bold: true);
         parts.Text(back, "Line", ad.Line, r => r.At(0.5f, 0.5f, 0, 250, 900, 36), look.Body, look.Text);
-        var overlay = layer.Add(new InterstitialOverlay { closeIn = services.Settings.CloseAfterSeconds });
+        var overlay = layer.Add(new InterstitialOverlay { closeIn = services.Settings.CloseAfterSeconds, close = close });
         overlay.countdown = parts.Text(back, "Countdown", "", r => r.At(1, 0, -24, 16, 320, 40), look.Small, look.Muted,
             align: TextAlign.Right);
         overlay.closeButton = parts.Button(back, "Close", "Close ad", r => r.At(1, 0, -20, 14, 180, 52), close).Object;
@@ -38,8 +39,12 @@ public sealed class InterstitialOverlay : Component
 
     protected override bool RunsWhileSuspended => true;
 
-    // Real time: the game's clock stands still behind the ad.
-    protected override void EveryFrame() => Tick(Time.UnscaledDeltaTime);
+    // Real time: the game's clock stands still behind the ad. The back key closes it, as the button does.
+    protected override void EveryFrame()
+    {
+        Tick(Time.UnscaledDeltaTime);
+        if (closeIn <= 0 && Input.BackWentDown) close?.Invoke();
+    }
 
     private void Tick(double seconds)
     {

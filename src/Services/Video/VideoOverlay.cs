@@ -1,3 +1,4 @@
+using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
@@ -61,8 +62,12 @@ public sealed class VideoOverlay : Component
 
     protected override bool RunsWhileSuspended => true;
 
-    // Real time: the game's clock stands still behind the video.
-    protected override void EveryFrame() => Tick(Time.UnscaledDeltaTime);
+    // Real time: the game's clock stands still behind the video. Once skipping is allowed, the back key skips.
+    protected override void EveryFrame()
+    {
+        Tick(Time.UnscaledDeltaTime);
+        if (skip is { ActiveSelf: true } && Input.BackWentDown) End(VideoEnding.Skipped);
+    }
 
     private void Tick(double seconds)
     {
@@ -77,7 +82,7 @@ public sealed class VideoOverlay : Component
         float t = (float)(played / video.ClipSeconds);
         progress!.FillAmount = t;
         if (taxi?.Get<UiRect>() is { } car)
-            car.Position = new System.Numerics.Vector2(-200 + t * (ClipWidth + 200), TaxiTop + MathF.Sin((float)played * 18) * 2);
+            car.Position = new Vector2(-200 + t * (ClipWidth + 200), TaxiTop + MathF.Sin((float)played * 18) * 2);
         skip?.SetActive(played >= video.SkipAfterSeconds);
         countdown!.Text = $"Video ends in {Math.Ceiling(video.ClipSeconds - played):0} s";
     }

@@ -14,7 +14,7 @@ internal static class AdsGame
     public const string Home = "AdsHome";
 
     public static HeadlessHost Start(AdSettings settings, string? dataFolder = null, Action<GameRuntime>? before = null,
-        params (string Name, Action<SceneBuilder> Build)[] scenes)
+        string first = Home, params (string Name, Action<SceneBuilder> Build)[] scenes)
     {
         var runtime = new GameRuntime(new RuntimeOptions
         {
@@ -28,7 +28,7 @@ internal static class AdsGame
         AdServices.Install(runtime, settings);
         before?.Invoke(runtime);
         var host = new HeadlessHost(runtime);
-        host.Load(Home);
+        host.Load(first);
         host.Step();
         return host;
     }

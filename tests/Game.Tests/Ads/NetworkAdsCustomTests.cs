@@ -1,6 +1,7 @@
 using TaxiShift.Engine.Logging;
 using TaxiShift.Game.Ads;
 using TaxiShift.Game.Ads.AgeGate;
+using TaxiShift.Game.Scenes;
 using TaxiShift.Services.Ads;
 using TaxiShift.Services.Consent;
 
@@ -30,9 +31,9 @@ public sealed class NetworkAdsCustomTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_starts_or_loads_until_the_player_answers_the_consent_form()
+    public void Nothing_starts_or_loads_until_the_player_answers_the_consent_form_over_the_splash()
     {
-        var host = AdsGame.Start(AdsGame.Quick(consentRequired: true), folder);
+        var host = AdsGame.Start(AdsGame.Quick(consentRequired: true), folder, first: SceneNames.Splash);
         host.RunSeconds(0.5);
         var wrapper = host.Wrapper();
         wrapper.initializeAds();

@@ -75,6 +75,22 @@ public class VideoAdServiceTests
     }
 
     [Fact]
+    public void A_video_asked_for_too_early_on_a_stopped_game_is_loaded_again_for_the_next_press()
+    {
+        var host = InScene("Gameplay");
+        var service = VideoAdService.instance(host.Runtime)!;
+        service.ShowRewardedVideo();
+        host.RunUntil(() => host.Shows("VideoAd/Back/Skip"), 3);
+        host.Click("VideoAd/Back/Skip");
+        host.Runtime.Time.TimeScale = 0;
+        service.ShowRewardedVideo();
+        host.RunSeconds(2.5);
+
+        service.ShowRewardedVideo();
+        Assert.True(host.Shows("VideoAd"));
+    }
+
+    [Fact]
     public void Until_the_player_has_answered_the_consent_form_no_video_starts_loads_or_shows()
     {
         var host = AdsGame.Start(AdsGame.Quick(consentRequired: true));

@@ -13,8 +13,10 @@ public class InterstitialTests
         return held ?? throw new InvalidOperationException("no interstitial loaded");
     }
 
-    [Fact]
-    public void Shows_once_over_a_stopped_game_and_closes_only_after_its_wait()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shows_once_over_a_stopped_game_and_closes_only_after_its_wait(bool byBackKey)
     {
         var ad = Loaded(out var host);
         int closed = 0;
@@ -28,10 +30,14 @@ public class InterstitialTests
         Assert.True(ad.IsShowing);
         Assert.Equal(gameTime, host.Runtime.Time.GameTime);
         Assert.False(host.Shows("InterstitialAd/Back/Close"));
+        host.PressKey(Engine.Input.Key.Escape);
+        host.RunFrames(3);
+        Assert.True(ad.IsShowing);
 
         host.RunSeconds(1.1);
-        host.Click("InterstitialAd/Back/Close");
-        host.Step();
+        if (byBackKey) host.PressKey(Engine.Input.Key.Escape);
+        else host.Click("InterstitialAd/Back/Close");
+        host.RunFrames(2);
         Assert.Equal(1, closed);
         Assert.False(host.Shows("InterstitialAd"));
         Assert.True(host.Runtime.Time.GameTime > gameTime);

@@ -43,8 +43,10 @@ public class VideoAdsTests
         Assert.False(host.Shows("VideoAd"));
     }
 
-    [Fact]
-    public void A_video_can_be_skipped_after_its_wait_and_each_load_plays_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_can_be_skipped_after_its_wait_and_each_load_plays_once(bool byBackKey)
     {
         var (host, video, listener) = Started();
         video.Load("video", listener);
@@ -54,10 +56,14 @@ public class VideoAdsTests
         host.RunSeconds(0.5);
         Assert.True(host.Runtime.Time.IsSuspended);
         Assert.False(host.Shows("VideoAd/Back/Skip"));
+        host.PressKey(Engine.Input.Key.Escape);
+        host.RunFrames(3);
+        Assert.True(host.Shows("VideoAd"));
 
         host.RunSeconds(0.6);
-        host.Click("VideoAd/Back/Skip");
-        host.Step();
+        if (byBackKey) host.PressKey(Engine.Input.Key.Escape);
+        else host.Click("VideoAd/Back/Skip");
+        host.RunFrames(2);
 
         Assert.Equal("ended video Skipped", listener.Heard[^1]);
         Assert.False(host.Shows("VideoAd"));

@@ -1,3 +1,4 @@
+using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Ui;
@@ -32,7 +33,7 @@ public static class AgeGatePanel
         return gate;
     }
 
-    private static UiDropDown List(UiKit ui, Engine.Objects.SceneObject panel, string name, float x)
+    private static UiDropDown List(UiKit ui, SceneObject panel, string name, float x)
     {
         ui.Label(panel, name + "Label", name, UiKit.At(0.5f, 0, x, 146, 200, 30), UiStyle.Small, UiStyle.Text);
         var box = ui.Group(panel, name, UiKit.At(0.5f, 0, x, 180, 200, 60));
