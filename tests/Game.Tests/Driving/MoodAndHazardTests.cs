@@ -199,4 +199,37 @@ public class MoodAndHazardTests
         Assert.Equal(0, game.Runtime.Store.GetInt("TotalMoneySaved"));
         Assert.Equal(1, game.Ads.Shown);
     }
+
+    [Fact]
+    public void The_approach_zone_asks_for_care_once_switching_to_the_outside_view()
+    {
+        var game = StakesGame.Start(extras: b =>
+        {
+            var zone = b.Create("EnteringCollider", tag: "EnteringCollider");
+            zone.Position = new Vector3(0, 0, -60);
+            zone.Add(new BoxCollider { Size = new Vector3(16, 2, 12), IsTrigger = true });
+            b.Create("ParkCarefully");
+            b.Create("Notice");
+        }).Accept();
+        var pick = game.Pick;
+        pick.parkCarefullyText = game.Host.Find("ParkCarefully");
+        pick.dropNoti_Pnl = game.Host.Find("Notice");
+        game.Host.Find("VehicleCanvas/Dashboard").SetActive(true);
+
+        game.Car.Position = new Vector3(0, 0, -60);
+        game.Host.Step();
+        Assert.True(game.Shown(pick.parkCarefullyText));
+        Assert.True(game.Shown(pick.dropNoti_Pnl));
+        Assert.False(game.Host.IsActive("VehicleCanvas/Dashboard"));
+        game.Host.RunSeconds(10.1);
+        Assert.False(game.Shown(pick.parkCarefullyText));
+
+        game.Car.Position = Vector3.Zero;
+        game.Host.Step();
+        game.Car.Position = new Vector3(0, 0, -60);
+        game.Host.Step();
+
+        Assert.False(game.Shown(pick.parkCarefullyText));
+        Assert.False(game.Shown(pick.dropNoti_Pnl));
+    }
 }
