@@ -1,6 +1,7 @@
 using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
+using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Town;
 using TaxiShift.Vehicle.Driving;
 
@@ -14,6 +15,10 @@ namespace TaxiShift.Game.Driving.Autopilot;
 public sealed class TaxiAutopilot : Component
 {
     private const float AcceptAfter = 1f, ReplanEvery = 8f, StuckAfter = 3f, ReverseFor = 1.6f;
+
+    // An ending counts once its panel shows, or this long (real time) after it began if something,
+    // such as a full-screen ad, holds the panel back.
+    private const float EndingGrace = 12f;
 
     public TownMap? town;
 
@@ -31,7 +36,7 @@ public sealed class TaxiAutopilot : Component
     private CarPark? parking;
     private SleepManagerScript? fatigue;
     private SceneObject? goal;
-    private float sinceStart, sincePlan, stuckFor, reverseLeft;
+    private float sinceStart, sincePlan, stuckFor, reverseLeft, endingFor;
 
     protected override void BeforeFirstFrame()
     {
@@ -49,6 +54,7 @@ public sealed class TaxiAutopilot : Component
         if (car == null || controller == null || body == null || trip == null || planner == null) return;
         sinceStart += Time.DeltaTime;
         if (Ending == null && Ended() is int ending) Finish(ending);
+        if (Time.TimeScale == 0) DeclineOffers();
         if (Ending != null) { controller.Autopilot = new DriveCommand(0, 0, 0, true); return; }
 
         if (parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
@@ -58,9 +64,23 @@ public sealed class TaxiAutopilot : Component
 
     private int? Ended()
     {
-        if (trip!.levelComplete_pnl is { ActiveInHierarchy: true }) return AutopilotEnding.LevelComplete;
-        if (trip.gameOver_Pnl is { ActiveInHierarchy: true }) return AutopilotEnding.GameOver;
+        bool won = trip!.LevelCompleteStarted, lost = trip.adCallOneTime;
+        endingFor = won || lost ? endingFor + Time.UnscaledDeltaTime : 0;
+        bool late = endingFor > EndingGrace;
+        if (won && (trip.levelComplete_pnl is { ActiveInHierarchy: true } || late)) return AutopilotEnding.LevelComplete;
+        if (lost && (trip.gameOver_Pnl is { ActiveInHierarchy: true } || late)) return AutopilotEnding.GameOver;
         return null;
+    }
+
+    // The game stopped behind an offer (the garage in every fifth level): say no thanks and drive on.
+    private void DeclineOffers()
+    {
+        foreach (var button in Scenes.FindComponents<UiButton>())
+            if (button.Object.Name.Contains("NoThanks", StringComparison.OrdinalIgnoreCase) && button.IsActiveAndEnabled && button.Interactable)
+            {
+                button.Click();
+                return;
+            }
     }
 
     private void Finish(int ending)
