@@ -84,4 +84,26 @@ public class AutopilotTests
         Assert.True(fuel.CurrentFuel > 0);
         Assert.False(game.Trip.adCallOneTime);
     }
+
+    [Theory]
+    [InlineData("Human")]
+    [InlineData("DestroyingObjects")]
+    public void The_autopilot_stops_short_of_a_person_or_a_drum_in_its_lane(string tag)
+    {
+        var game = DrivingGame.Start(1, autopilot: true);
+        var car = game.Car;
+        // Level 1 runs straight up Central Avenue; put the obstacle in the taxi's lane 30 m ahead.
+        var obstacle = game.Runtime.Scenes.CreateObject("Obstacle");
+        obstacle.Tag = tag;
+        obstacle.Position = car.Position + car.Forward * 30 - car.Right * 1.5f;
+        game.Host.RunSeconds(20);
+
+        float gap = System.Numerics.Vector3.Dot(obstacle.Position - car.Position, car.Forward);
+        Assert.InRange(gap, 3, 12);
+        Assert.True(game.Body.Speed < 0.5f);
+        Assert.False(game.Trip.passengerMove);
+
+        game.Runtime.Scenes.FindAllWithTag(tag).ForEach(o => o.SetActive(false));
+        Assert.True(game.Host.RunUntil(() => game.Trip.passengerMove, 30), "the taxi did not drive on once the way was clear");
+    }
 }
