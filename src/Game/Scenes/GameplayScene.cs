@@ -43,6 +43,8 @@ public static class GameplayScene
 
         var ui = new UiKit(scene);
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag("Player")?.Get<CarPark>()?.CallAccepted());
+        // Screens of the stakes are built here, into hud, before the plain end panels fill what is left
+        // and before the taxis and the levels are wired to them.
         EndPanels.Fill(ui, hud.Stakes);
 
         float tank = MathF.Max(300, content.Levels.Max(l => l.FuelQuantity));

@@ -46,7 +46,8 @@ public static class HudBuilder
         {
             var face = ui.Group(dash, "Face" + kind, r => r.Fill());
             face.Add(new UiImage { Colour = UiStyle.PanelBack, CornerRadius = UiStyle.Corner, Border = rims[kind], BorderWidth = 3 });
-            face.SetActive(false);
+            // Car 1's face stands ready for a direct start; a chosen taxi's face draws over it.
+            face.SetActive(kind == 0);
             hud.Dashboards.Add(face);
         }
         var speed = ui.Label(dash, "Speed", "0 km/h", UiKit.At(0, 0, 18, 10, 220, 48), UiStyle.Heading, UiStyle.Text, TextAlign.Left, bold: true);
