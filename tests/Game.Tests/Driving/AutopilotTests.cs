@@ -83,6 +83,8 @@ public class AutopilotTests
         Assert.Equal(AutopilotEnding.LevelComplete, Pilot(game).Ending);
         Assert.True(fuel.CurrentFuel > 0);
         Assert.False(game.Trip.adCallOneTime);
+        // Driven gently: not one collision faster than 1 km/h in the whole level.
+        Assert.False(game.Trip.wakeUpWithHit);
     }
 
     [Theory]
