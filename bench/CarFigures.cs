@@ -25,7 +25,7 @@ public static class CarFigures
         output.WriteLine("|---|---|---|---|");
         foreach (var car in CarCatalogue.Cars)
         {
-            var (to50, top) = Sprint(CarTuning.FromStats(car.PowerHp, car.WeightKg, car.TorqueNm));
+            var (to50, top) = Sprint(TaxiTuning.Of(car.Number));
             output.WriteLine($"| {car.Number} | {car.Name} | {to50:0.00} | {top:0.0} |");
         }
 
@@ -53,7 +53,7 @@ public static class CarFigures
     // so the difference is the car. A 60 fps frame holds 5/6 of a 50 Hz physics step on average.
     private static double MicrosecondsPerStep(bool withCar)
     {
-        var (host, car) = Start(withCar ? CarTuning.Default : null);
+        var (host, car) = Start(withCar ? TaxiTuning.Of(1) : null);
         if (car != null) car.Autopilot = new DriveCommand(0.5f, 0, 0.3f, false);
         host.RunFrames(600);
         var clock = Stopwatch.StartNew();

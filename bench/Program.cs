@@ -1,8 +1,36 @@
+using System.CommandLine;
+using TaxiShift;
 using TaxiShift.Bench;
 
-switch (args.FirstOrDefault())
+var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, or 'driving' for the driving scene beside its physics" };
+var frames = new Option<int>("--frames") { Description = "Frames timed after the warm-up", DefaultValueFactory = _ => 1200, HelpName = "N" };
+var warmup = new Option<int>("--warmup") { Description = "Frames run before timing starts", DefaultValueFactory = _ => 300, HelpName = "N" };
+var level = new Option<int?>("--level") { Description = "Play this level, as the game's --level does", HelpName = "N" };
+var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
+var window = new Option<bool>("--window") { Description = "Draw every frame in the game window (needs a display) instead of running headless" };
+frames.Validators.Add(r => { if (r.GetValueOrDefault<int>() <= 0) r.AddError("--frames must be at least 1"); });
+warmup.Validators.Add(r => { if (r.GetValueOrDefault<int>() < 0) r.AddError("--warmup cannot be negative"); });
+level.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--level must be at least 1"); });
+
+var root = new RootCommand("Taxi Shift scene benchmark: frames per second and bytes allocated per frame, headless, beside an empty scene.")
 {
-    case "cars": CarFigures.Run(Console.Out); break;
-    case "driving": DrivingFigures.Run(Console.Out); break;
-    default: Console.WriteLine("usage: dotnet run --project bench -c Release -- cars|driving"); break;
-}
+    scene, frames, warmup, level, autopilot, window,
+};
+root.SetAction(result =>
+{
+    string name = result.GetValue(scene)!;
+    if (name.Equals("cars", StringComparison.OrdinalIgnoreCase))
+    {
+        CarFigures.Run(Console.Out);
+        return 0;
+    }
+    if (name.Equals("driving", StringComparison.OrdinalIgnoreCase))
+    {
+        DrivingFigures.Run(Console.Out);
+        return 0;
+    }
+    bool drawn = result.GetValue(window);
+    var options = new LaunchOptions { Scene = name, Headless = !drawn, Level = result.GetValue(level), Autopilot = result.GetValue(autopilot) };
+    return SceneBench.Run(options, new BenchRun(result.GetValue(warmup), result.GetValue(frames), drawn), Console.Out);
+});
+return root.Parse(args).Invoke();

@@ -132,5 +132,5 @@ def draw(name, title, top, bottom, body, kind):
         f.write(cv.png())
 
 
-for file_name, spec in GAMES.items():
-    draw(file_name, *spec)
+for file_name, look in GAMES.items():
+    draw(file_name, *look)

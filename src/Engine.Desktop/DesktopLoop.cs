@@ -31,11 +31,14 @@ public sealed class DesktopLoop : IDisposable
 
     public long FramesRun { get; private set; }
 
+    /// <summary>When set, every frame counts as this long whatever the clock says (benchmarks).</summary>
+    public float? FixedFrameTime { get; init; }
+
     /// <summary>Whether the player closed the window or the game asked to quit.</summary>
     public bool Finished => window.CloseRequested || runtime.Device.QuitRequested;
 
     /// <summary>Runs one frame; <paramref name="capture"/> asks for a copy of what it drew (taken before the frame's end).</summary>
-    public CapturedFrame? Step(bool capture = false) => Step(_ => capture);
+    public CapturedFrame? Step(bool capture = false) => Step(capture, captureIfQuitting: false);
 
     /// <summary>
     /// Runs until the window closes, the game quits or the frame limit is reached. With a screenshot path,
@@ -46,7 +49,8 @@ public sealed class DesktopLoop : IDisposable
         CapturedFrame? last = null;
         while (!Finished && (maxFrames is not int limit || FramesRun < limit))
         {
-            var shot = Step(quitting => screenshotPath != null && (quitting || FramesRun + 1 == maxFrames));
+            bool wanted = screenshotPath != null;
+            var shot = Step(wanted && FramesRun + 1 == maxFrames, captureIfQuitting: wanted);
             last = shot ?? last;
         }
         if (screenshotPath == null) return true;
@@ -57,15 +61,18 @@ public sealed class DesktopLoop : IDisposable
         return false;
     }
 
-    private CapturedFrame? Step(Func<bool, bool> captureWhenQuitting)
+    private CapturedFrame? Step(bool capture, bool captureIfQuitting)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
-        float delta = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
+        var wanted = runtime.Window;
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) wanted.FullScreen = !wanted.FullScreen;
+        if (wanted.FullScreen != window.IsFullScreen) window.ToggleFullScreen();
+        float delta = FixedFrameTime ?? Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
         if (runtime.Device is DesktopDevice device) device.Tick(delta);
         input.Read(runtime.Input, window.Fit);
+        runtime.SetWindowFocused(window.Focused);
         runtime.Update(delta);
         audio.Update(runtime.Audio, delta);
-        var shot = renderer.Draw(runtime, window.Fit, captureWhenQuitting(runtime.Device.QuitRequested));
+        var shot = renderer.Draw(runtime, window.Fit, capture || (captureIfQuitting && runtime.Device.QuitRequested));
         runtime.FinishFrame();
         FramesRun++;
         return shot;

@@ -39,7 +39,7 @@ public sealed class GameRuntime
         Time = new FrameTime();
         Store = new StoredValues(options.DataFolder, Log);
         Input = new InputState();
-        Audio = new AudioMixer();
+        Audio = new AudioMixer(Time);
         Web = new WebClient();
         Shared = new SharedInstances();
         Lifecycle = new Lifecycle(this);
@@ -52,6 +52,7 @@ public sealed class GameRuntime
     public RuntimeOptions Options { get; }
     public GameLog Log { get; }
     public IDevice Device { get; }
+    public WindowState Window { get; } = new();
     public IWallClock Clock { get; }
     public string ContentFolder { get; }
     public string? DataFolder { get; }
@@ -75,6 +76,20 @@ public sealed class GameRuntime
 
     /// <summary>Whether the pointer may press on-screen buttons this frame (overlays may hold it).</summary>
     public bool PointerEnabled { get; set; } = true;
+
+    /// <summary>Whether the game's window has the player's attention (always true headless).</summary>
+    public bool WindowFocused { get; private set; } = true;
+
+    /// <summary>Raised when the window loses or regains focus, so the game can pause as a phone app does.</summary>
+    public event Action<bool>? WindowFocusChanged;
+
+    /// <summary>The backend reports the window's focus here each frame, before the frame runs.</summary>
+    public void SetWindowFocused(bool focused)
+    {
+        if (focused == WindowFocused) return;
+        WindowFocused = focused;
+        WindowFocusChanged?.Invoke(focused);
+    }
 
     /// <summary>Runs a frame up to drawing. The backend has written this frame's input already.</summary>
     public void Update(float realDelta)

@@ -34,6 +34,9 @@ public static class GameCommandLine
             Autopilot = result.GetValue(autopilot),
             PromoUrl = result.GetValue(promoUrl),
         }));
-        return root.Parse(args).Invoke();
+        var parsed = root.Parse(args);
+        int status = parsed.Invoke();
+        // A command line that does not parse is a usage error, like an unknown scene.
+        return parsed.Errors.Count > 0 ? 2 : status;
     }
 }

@@ -10,9 +10,9 @@ public static class WindowedGame
 {
     public static int Run(LaunchOptions options)
     {
-        if (!DesktopWindow.DisplayAvailable)
+        if (DisplayCheck.Problem() is string problem)
         {
-            Console.Error.WriteLine("taxi-shift: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run it on a desktop, under xvfb-run, or with --headless");
+            Console.Error.WriteLine($"taxi-shift: {problem}; run it on a desktop, under xvfb-run, or with --headless");
             return 2;
         }
         var log = new GameLog(GameLog.ToStandardError);

@@ -22,7 +22,11 @@ internal sealed class DesktopAudio : IDisposable
 
     public DesktopAudio(GameLog log)
     {
+        // A missing sound card is said once, in the game's own words.
+        QuietSoundSystem.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         ready = Raylib.IsAudioDeviceReady();
         if (!ready) log.Warning("no audio device: the game runs without sound");
     }

@@ -42,10 +42,17 @@ internal sealed class DesktopInput
         }
         var stick = new Vector2(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
         if (stick.Length() < StickDeadZone) stick = Vector2.Zero;
-        input.SetPad(true, stick, Trigger(GamepadAxis.LeftTrigger), Trigger(GamepadAxis.RightTrigger));
+        input.SetPad(true, stick,
+            Trigger(GamepadAxis.LeftTrigger, GamepadButton.LeftTrigger2),
+            Trigger(GamepadAxis.RightTrigger, GamepadButton.RightTrigger2));
         foreach (var (button, physical) in KeyMap.PadButtons) input.SetPadButton(button, Raylib.IsGamepadButtonDown(Pad, physical));
     }
 
-    // Triggers rest at -1 and go to 1 when pulled.
-    private static float Trigger(GamepadAxis axis) => Math.Clamp((Raylib.GetGamepadAxisMovement(Pad, axis) + 1f) / 2f, 0f, 1f);
+    // Analog triggers rest at -1 and go to 1 when pulled. Pads without trigger axes have trigger
+    // buttons instead; their missing axes read 0, which must not count as half pulled.
+    private static float Trigger(GamepadAxis axis, GamepadButton button)
+    {
+        if (Raylib.GetGamepadAxisCount(Pad) <= (int)axis) return Raylib.IsGamepadButtonDown(Pad, button) ? 1f : 0f;
+        return Math.Clamp((Raylib.GetGamepadAxisMovement(Pad, axis) + 1f) / 2f, 0f, 1f);
+    }
 }

@@ -28,7 +28,9 @@ internal sealed class FontSet : IDisposable
         regularPath = Path.Combine(contentFolder, "fonts", "DejaVuSans.ttf");
         boldPath = Path.Combine(contentFolder, "fonts", "DejaVuSans-Bold.ttf");
         for (int c = 32; c < 127; c++) codepoints.Add(c);
-        for (int c = 160; c < 384; c++) codepoints.Add(c);
+        // Latin-1 only: the rarer accented capitals (Ĵ) stand taller than the font's line and are
+        // added, like any other character, when a text first uses them.
+        for (int c = 160; c < 256; c++) codepoints.Add(c);
         foreach (var rune in Extra.EnumerateRunes()) codepoints.Add(rune.Value);
     }
 

@@ -15,14 +15,13 @@ public sealed class DesktopWindow : IDisposable
 
     private DesktopWindow() { }
 
-    /// <summary>Whether a display to open a window on is there (X11 or Wayland).</summary>
-    public static bool DisplayAvailable =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>Whether there is a display to open the window on.</summary>
+    public static bool DisplayAvailable => DisplayCheck.Problem() == null;
 
     /// <summary>Opens the window; null if the system would not give us one.</summary>
     public static DesktopWindow? Open(string title)
     {
+        if (!DisplayAvailable) return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)UiRect.Screen.Width, (int)UiRect.Screen.Height, title);
@@ -38,8 +37,15 @@ public sealed class DesktopWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    public bool Focused => Raylib.IsWindowFocused();
+
+    /// <summary>Drops the 60 fps cap, so a benchmark sees what a frame really costs.</summary>
+    public void Uncap() => Raylib.SetTargetFPS(0);
+
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
+
+    public bool IsFullScreen => Raylib.IsWindowFullscreen();
 
     public ScreenFit Fit => ScreenFit.For(Width, Height);
 

@@ -7,7 +7,11 @@ namespace TaxiShift.Engine.Audio;
 public sealed class AudioMixer
 {
     private readonly List<SoundSource> sources = new();
+    private readonly Timing.FrameTime? time;
     private float volume = 1f;
+
+    /// <summary>A mixer that falls silent while the game's clock is suspended (when given one).</summary>
+    public AudioMixer(Timing.FrameTime? time = null) => this.time = time;
 
     public float GlobalVolume { get => volume; set => volume = Math.Clamp(value, 0f, 1f); }
     public bool Paused { get; set; }
@@ -19,7 +23,7 @@ public sealed class AudioMixer
 
     /// <summary>What a source is heard at now, all controls applied.</summary>
     public float Loudness(SoundSource s) =>
-        Paused ? 0f : s.Volume * volume * (s.IsMusic ? MusicLevel : EffectsLevel);
+        Paused || time?.IsSuspended == true ? 0f : s.Volume * volume * (s.IsMusic ? MusicLevel : EffectsLevel);
 
     internal void Register(SoundSource s)
     {

@@ -77,6 +77,12 @@ public abstract class Component
     protected internal virtual void Disabled() { }
     protected internal virtual void Destroyed() { }
 
+    /// <summary>
+    /// Whether this goes on running its frames and sequences while the game is suspended behind a
+    /// full-screen ad; only the ad's own screens do, everything else stands still as on a phone.
+    /// </summary>
+    protected internal virtual bool RunsWhileSuspended => false;
+
     /// <summary>Whether the engine must call <see cref="EveryFrame"/> (checked once, by reflection).</summary>
     internal bool WantsFrame => Runtime.Lifecycle.Overrides(GetType(), nameof(EveryFrame));
     internal bool WantsPhysicsStep => Runtime.Lifecycle.Overrides(GetType(), nameof(EveryPhysicsStep));

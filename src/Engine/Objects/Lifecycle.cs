@@ -126,10 +126,11 @@ public sealed class Lifecycle
     internal void RunFrame()
     {
         int n = frameList.Count;
+        bool suspended = runtime.Time.IsSuspended;
         for (int i = 0; i < n; i++)
         {
             var c = frameList[i];
-            if (c != null && c.FirstFrameDone && c.IsActiveAndEnabled) c.EveryFrame();
+            if (c != null && c.FirstFrameDone && c.IsActiveAndEnabled && (!suspended || c.RunsWhileSuspended)) c.EveryFrame();
         }
         Compact(frameList, ref frameListDirty);
     }

@@ -87,10 +87,11 @@ public sealed class SequenceRunner
     private void RunPhase(bool endOfFrame)
     {
         int n = running.Count;
+        bool suspended = time.IsSuspended;
         for (int i = 0; i < n; i++)
         {
             var s = running[i];
-            if (s.IsDone) continue;
+            if (s.IsDone || (suspended && !s.Owner.RunsWhileSuspended)) continue;
             bool go = endOfFrame ? s.Current.Kind == WaitKind.EndOfFrame : Ready(s);
             if (go) Advance(s);
         }

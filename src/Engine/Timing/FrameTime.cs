@@ -7,6 +7,7 @@ public sealed class FrameTime
     public const float FixedStep = 0.02f;
 
     private float timeScale = 1f;
+    private int suspensions;
 
     public double GameTime { get; private set; }
     public double RealTime { get; private set; }
@@ -26,11 +27,25 @@ public sealed class FrameTime
         set => timeScale = value < 0 ? 0 : value;
     }
 
+    /// <summary>
+    /// True while something holds the game suspended (a full-screen ad, as a phone pauses an app behind it):
+    /// game time, physics and game-time waits stand still; the time scale is left as the game set it.
+    /// </summary>
+    public bool IsSuspended => suspensions > 0;
+
+    /// <summary>Holds the game suspended until a matching <see cref="Resume"/>; holds nest.</summary>
+    public void Suspend() => suspensions++;
+
+    public void Resume()
+    {
+        if (suspensions > 0) suspensions--;
+    }
+
     internal void BeginFrame(float realDelta)
     {
         FrameCount++;
         UnscaledDeltaTime = realDelta;
-        DeltaTime = realDelta * timeScale;
+        DeltaTime = IsSuspended ? 0f : realDelta * timeScale;
         GameTime += DeltaTime;
         RealTime += realDelta;
     }

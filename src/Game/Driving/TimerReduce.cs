@@ -8,6 +8,8 @@ using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 
+using Ads = TaxiShift.Game.Ads.Promo.Ads;
+
 /// <summary>
 /// The level's time limit is the taxi's fuel: fills the tank at the start, warns once when it runs low,
 /// freezes the taxi and offers the fuel can when it is empty, and refills it on request.
@@ -80,6 +82,6 @@ public sealed class TimerReduce : Component, IVideoFuelReward
         callOnTime = false;
         Audio.GlobalVolume = 1;
         Time.TimeScale = 1;
-        FindComponent<IMainBannerReset>()?.ResetMainBanners();
+        Ads.ResetMainBannersOf(Runtime);
     }
 }

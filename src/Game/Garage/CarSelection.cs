@@ -138,6 +138,8 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
 
     public void MoneyAdd()
     {
+        // The service may have come up after the garage opened.
+        VideoAdService ??= FindComponent<IRewardedVideo>();
         if (VideoAdService == null) Log.Warning("no video ad service in the garage");
         VideoAdService?.ShowRewardedVideo();
     }

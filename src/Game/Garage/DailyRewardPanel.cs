@@ -13,8 +13,6 @@ namespace TaxiShift.Game.Garage;
 /// </summary>
 public static class DailyRewardPanel
 {
-    private static readonly string[] Rewards = { "1 DRINK", "$4000", "2 DRINKS", "3 DRINKS", "$6000", "4 DRINKS", "NEW TAXI" };
-
     public static DailyRewardParts Build(UiKit ui, SceneObject parent, Action<UiRect> buttonPlace, UiLabel? moneyLabel, UiLabel? drinksLabel)
     {
         ui.Scene.Create("TimeManager").Add<TimeManager>();
@@ -32,7 +30,7 @@ public static class DailyRewardPanel
         ui.Label(box, "Title", "DAILY REWARD", UiKit.At(0.5f, 0, 0, 18, 600, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
         ui.Button(box, "Close", "X", UiKit.At(1, 0, -14, 14, 56, 56), reward.RewardPnlClose, ButtonKind.Quiet, UiStyle.Heading);
         var slots = new (UiLabel, UiButton)[7];
-        for (int day = 1; day <= 7; day++) slots[day - 1] = DayCard(ui, box, day, reward);
+        for (int day = 1; day <= 7; day++) slots[day - 1] = DailyRewardCards.Build(ui, box, day, reward);
         ((reward.timeLabel1, reward.timerButton1), (reward.timeLabel2, reward.timerButton2), (reward.timeLabel3, reward.timerButton3)) = (slots[0], slots[1], slots[2]);
         ((reward.timeLabel4, reward.timerButton4), (reward.timeLabel5, reward.timerButton5), (reward.timeLabel6, reward.timerButton6)) = (slots[3], slots[4], slots[5]);
         (reward.timeLabel7, reward.timerButton7) = slots[6];
@@ -41,9 +39,10 @@ public static class DailyRewardPanel
         reward.rewardCar_Pnl = Notice(ui, parent, "rewardCar_Pnl", "NEW TAXI!", out var carBox);
         for (int car = 2; car <= CarCatalogue.Count; car++)
         {
-            var image = ui.Group(carBox, "Car" + car, UiKit.Centre(0, 10, 300, 170));
+            var image = ui.Group(carBox, "Car" + car, UiKit.Centre(0, -12, 300, 170));
             TaxiIcon.Build(ui, image, "Icon", car, UiKit.At(0.5f, 0, 0, 0, 260, 120));
-            ui.Label(image, "Name", CarCatalogue.Get(car).Name, UiKit.At(0.5f, 1, 0, 0, 300, 40), UiStyle.Body, bold: true);
+            ui.Label(image, "Name", CarCatalogue.Get(car).Name, UiKit.At(0.5f, 1, 0, -6, 300, 36), UiStyle.Body, bold: true);
+            ui.Label(image, "Where", "It waits for you in the garage", UiKit.At(0.5f, 1, 0, 22, 400, 26), UiStyle.Tiny, UiStyle.TextMuted);
             reward.carsImage[car - 2] = image;
         }
         reward.rewardMoney_Pnl = Notice(ui, parent, "rewardMoney_Pnl", "DAY 7 BONUS", out var moneyBox);
@@ -53,20 +52,6 @@ public static class DailyRewardPanel
         reward.CollectedSound.Add(new SoundSource { Clip = ClaimChime.Create(), PlayOnActivate = true });
         ui.Scene.Create("DailyReward", parent).Add(reward);
         return new DailyRewardParts(button.Object, panel, reward);
-    }
-
-    private static (UiLabel, UiButton) DayCard(UiKit ui, SceneObject box, int day, DailyReward reward)
-    {
-        const float width = 132, gap = 10;
-        float x = (day - 4) * (width + gap);
-        var card = ui.Panel(box, "Day" + day, UiKit.Centre(x, 30, width, 300), day == 7 ? UiStyle.YellowDark.WithAlpha(90) : UiStyle.NightLight);
-        ui.Label(card, "Title", "DAY " + day, UiKit.At(0.5f, 0, 0, 12, width - 10, 36), UiStyle.Body, UiStyle.Yellow, bold: true);
-        ui.Image(card, "Icon", UiKit.At(0.5f, 0, 0, 62, 56, 56), day == 7 ? UiStyle.Yellow : Rewards[day - 1].StartsWith('$') ? UiStyle.Good : UiStyle.Info, UiShape.Circle);
-        ui.Label(card, "Reward", Rewards[day - 1], UiKit.At(0.5f, 0, 0, 130, width - 10, 60), UiStyle.Small, bold: true);
-        var button = ui.Button(card, "timerButton" + day, "", UiKit.At(0.5f, 1, 0, -12, width - 14, 64), () => reward.selectDay("Day" + day), ButtonKind.Primary, UiStyle.Tiny);
-        var label = button.Object.FindChild("Text")!.Get<UiLabel>()!;
-        label.Object.Name = "timeLabel" + day;
-        return (label, button);
     }
 
     // A small panel over the menu that the player closes with OK.

@@ -30,15 +30,16 @@ public static class GarageSet
 
         var room = new MeshBuilder();
         room.Plane(Matrix4x4.Identity, new Vector2(60, 60), Concrete);
-        room.Cylinder(Matrix4x4.CreateTranslation(0, 0.06f, 0), 3.9f, 0.12f, Hazard, 40);
-        room.Cylinder(Matrix4x4.CreateTranslation(0, 0.08f, 0), 3.75f, 0.16f, Colour.Hex("#5B6478"), 40);
+        // Each ring's top sits a step below the next one in, so no two faces share a height and flicker.
+        room.Cylinder(Matrix4x4.CreateTranslation(0, 0.05f, 0), 3.9f, 0.1f, Hazard, 40);
+        room.Cylinder(Matrix4x4.CreateTranslation(0, 0.065f, 0), 3.75f, 0.13f, Colour.Hex("#5B6478"), 40);
         foreach (var (centre, turn) in new[] { (new Vector3(0, 0, -9), 0f), (new Vector3(-9, 0, 0), MathF.PI / 2) })
             BackWall(room, centre, turn);
         scene.Create("Showroom").Add<MeshRenderer>().Meshes.AddRange(room.Build());
 
         var table = scene.Create("Turntable");
         table.Add<Turntable>();
-        table.Add<MeshRenderer>().With(new MeshBuilder().Cylinder(Matrix4x4.CreateTranslation(0, PlatformTop - 0.04f, 0), 3.5f, 0.08f, Colour.Hex("#8A93A6"), 40).BuildOne());
+        table.Add<MeshRenderer>().With(new MeshBuilder().Cylinder(Matrix4x4.CreateTranslation(0, PlatformTop - 0.02f, 0), 3.5f, 0.04f, Colour.Hex("#8A93A6"), 40).BuildOne());
 
         var cars = new SceneObject[CarCatalogue.Count];
         for (int n = 1; n <= cars.Length; n++)

@@ -3,6 +3,7 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
+using TaxiShift.Game.Flow;
 using TaxiShift.Game.Levels;
 using TaxiShift.Game.Scenes.Gameplay;
 using TaxiShift.Game.Scenes.Gameplay.Town;
@@ -53,8 +54,9 @@ public static class GameplayScene
         chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
 
         TownGeometry.Build(scene, content.Town);
-        LevelObjects.Build(scene, content.Levels, hud, runtime.Store.GetInt("LevelNo"));
+        var levels = LevelObjects.Build(scene, content.Levels, hud, runtime.Store.GetInt("LevelNo"));
         Camera(scene);
+        RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);
 
         if (runtime.Options.Settings.TryGetValue("autopilot", out var on) && on == "true")
             scene.Create("Autopilot").Add(new TaxiAutopilot { town = content.Town });

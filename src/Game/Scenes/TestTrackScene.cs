@@ -9,15 +9,14 @@ using TaxiShift.Game.Ui;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
-using TaxiShift.Vehicle.Rig;
 using TaxiShift.Vehicle.TestDrive;
 
 namespace TaxiShift.Game.Scenes;
 
 /// <summary>
 /// A flat lot for trying the taxis: a slalom of cones, a wall to drive at, and a green pad that shows the
-/// speed and whether the car counts as stopped. N cycles the eleven cars, C switches the in-car and wheel
-/// views, Tab goes back to the chase view.
+/// speed and whether the car counts as stopped. It opens on the taxi chosen in the garage; N cycles the
+/// eleven cars, C switches the in-car and wheel views, Tab goes back to the chase view.
 /// </summary>
 public static class TestTrackScene
 {
@@ -30,10 +29,18 @@ public static class TestTrackScene
         scene.Create("Sun").Add<DirectionalLight>();
         Lot(scene);
 
-        var car = VehicleRig.Create(scene.Runtime, null, "Taxi", Tuning(CarCatalogue.Get(1)));
-        car.Tag = "Player";
-        var controller = car.Get<CarController>()!;
-        controller.UseFuel = false;
+        // The track opens on the taxi last confirmed in the garage.
+        int first = scene.Runtime.Store.GetInt("CarNo");
+        if (first < 1 || first > CarCatalogue.Count) first = 1;
+        var cars = new List<(string, SceneObject)>();
+        foreach (var taxi in CarCatalogue.Cars)
+        {
+            var car = TaxiRig.Create(scene.Runtime, null, "Car" + taxi.Number, taxi.Number);
+            car.Tag = "Player";
+            car.Get<CarController>()!.UseFuel = false;
+            car.SetActive(taxi.Number == first);
+            cars.Add((taxi.Name, car));
+        }
 
         var cameraObject = scene.Create("Main Camera", tag: "Can");
         cameraObject.Add<ViewCamera>();
@@ -41,25 +48,19 @@ public static class TestTrackScene
 
         var ui = new UiKit(scene);
         var canvas = ui.Screen("Canvas");
-        var carLabel = ui.Label(canvas, "Car", "", UiKit.At(0, 0, 20, 16, 900, 34), UiStyle.Small, UiStyle.Yellow, TextAlign.Left, bold: true);
-        var padLabel = ui.Label(canvas, "Pad", "", UiKit.At(0.5f, 0, 0, 56, 700, 40), UiStyle.Body, UiStyle.Text, bold: true);
-        ui.Label(canvas, "Keys", "Arrows/WASD drive · Space handbrake · C view · Tab chase · N next car",
-            UiKit.At(0, 0, 20, 48, 560, 26), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left);
+        var info = ui.Panel(canvas, "Info", UiKit.At(0, 0, 12, 10, 640, 130), UiStyle.PanelBack);
+        var carLabel = ui.Label(info, "Car", "", UiKit.At(0, 0, 14, 8, 620, 32), UiStyle.Small, UiStyle.Yellow, TextAlign.Left, bold: true);
+        ui.Label(info, "Keys", "Arrows/WASD drive · Space handbrake · C view · Tab chase · N next car",
+            UiKit.At(0, 0, 14, 40, 620, 26), UiStyle.Tiny, UiStyle.Text, TextAlign.Left);
+        var padLabel = ui.Label(canvas, "Pad", "", UiKit.At(1, 0, -20, 16, 560, 40), UiStyle.Body, UiStyle.Text, bold: true);
+        padLabel.Shadow = true;
         Dashboard(ui, canvas);
         var controls = MobileControlsUi.Create(scene.Runtime, canvas);
-        ModeButtons(ui, canvas, controls);
+        ModeButtons(ui, info, controls);
 
         PadTrigger(scene, padLabel);
-        scene.Create("TrackKeys").Add(new TestTrackKeys
-        {
-            cars = CarCatalogue.Cars.Select(c => (c.Name, Tuning(c))).ToList(),
-            car = controller,
-            view = camera,
-            carLabel = carLabel,
-        });
+        scene.Create("TrackKeys").Add(new TestTrackKeys { cars = cars, view = camera, carLabel = carLabel, CarIndex = first - 1 });
     }
-
-    private static CarTuning Tuning(CarInfo car) => CarTuning.FromStats(car.PowerHp, car.WeightKg, car.TorqueNm);
 
     private static void Lot(SceneBuilder scene)
     {
@@ -112,13 +113,13 @@ public static class TestTrackScene
         dash.Add(new DashboardGauges { speedLabel = speed, gearLabel = gear, revBar = revs, fuelBar = fuel });
     }
 
-    private static void ModeButtons(UiKit ui, SceneObject canvas, MobileControls controls)
+    private static void ModeButtons(UiKit ui, SceneObject info, MobileControls controls)
     {
         string[] captions = { "BUTTONS", "TILT", "WHEEL", "STICK" };
         for (int i = 0; i < captions.Length; i++)
         {
             int index = i;
-            ui.Button(canvas, "Mode" + i, captions[i], UiKit.At(0, 0, 20 + i * 118, 84, 110, 44), () => controls.SelectMode(index),
+            ui.Button(info, "Mode" + i, captions[i], UiKit.At(0, 0, 14 + i * 118, 74, 110, 44), () => controls.SelectMode(index),
                 ButtonKind.Secondary, UiStyle.Tiny);
         }
     }

@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
+using TaxiShift.Vehicle.Rig;
 
 namespace TaxiShift.Vehicle.Cameras;
 
@@ -10,7 +11,8 @@ namespace TaxiShift.Vehicle.Cameras;
 /// The camera on the object tagged "Can". It follows the car (tagged "Player") in one of three views and
 /// alternates between the in-car hood view, with the dashboard and the stored control, and the outside
 /// wheel view, with touch buttons. The hood and wheel views sit at the car's "HoodCamera" and
-/// "WheelCamera" mounts.
+/// "WheelCamera" mounts. In the hood view the car's body gives way to its cockpit, so the driver looks
+/// out over the bonnet rather than at the inside of the glass.
 /// <para>
 /// A view is missing when it is switched off or the car has no mount for it. The view switch then stays in
 /// the view there is, applying that view's dashboard, flag and control, so what the player sees always
@@ -66,7 +68,7 @@ public sealed class VehicleCamera : Component
         dashboard ??= FindWithTag("Dashboard");
         hoodCamera = true;
         target ??= FindWithTag("Player");
-        lens = Object.Get<ViewCamera>();
+        lens = Object.GetInChildren<ViewCamera>();
         SetView(HasView(startView) ? startView : CameraView.Chase);
     }
 
@@ -104,7 +106,17 @@ public sealed class VehicleCamera : Component
     {
         CurrentView = view;
         placed = false;
+        ShowCabin(target, view == CameraView.Hood);
         Follow(0);
+    }
+
+    /// <summary>Follows another car from now on, in the same view; the in-car steering wheel becomes that car's.</summary>
+    public void Track(SceneObject car)
+    {
+        ShowCabin(target, false);
+        target = car;
+        steeringWheel = car.FindPath("SteeringColumn/SteeringWheel") ?? steeringWheel;
+        SetView(CurrentView);
     }
 
     /// <summary>Whether a view can be shown: switched on and, for the in-car views, mounted on the car.</summary>
@@ -140,6 +152,16 @@ public sealed class VehicleCamera : Component
         TurnSteeringWheel();
     }
 
+    // From the driver's seat the cockpit stands in for the body and its wheels (a low car's wheels reach
+    // above the bonnet); every other view shows them.
+    private static void ShowCabin(SceneObject? car, bool fromInside)
+    {
+        if (car?.FindChild(VehicleRig.CockpitName) is not { } cockpit) return;
+        cockpit.SetActive(fromInside);
+        car.FindChild(VehicleRig.BodyName)?.SetActive(!fromInside);
+        foreach (var wheel in VehicleRig.WheelNames) car.FindChild(wheel)?.SetActive(!fromInside);
+    }
+
     private void Chase(float dt)
     {
         var forward = target!.Forward;
@@ -156,6 +178,7 @@ public sealed class VehicleCamera : Component
     {
         var car = target?.Get<CarController>();
         if (steeringWheel == null || car == null) return;
-        steeringWheel.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathUtil.Rad(-car.Steer * 150f));
+        // The wheel faces the driver along its own z axis; steering right turns its top to the right.
+        steeringWheel.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathUtil.Rad(-car.Steer * 150f));
     }
 }

@@ -42,18 +42,18 @@ public static class TaxiPlaceholder
         return b.Build();
     }
 
-    /// <summary>A small steering wheel facing up its local y axis: a rim and one spoke so its turn shows.</summary>
+    /// <summary>A small steering wheel in its x/y plane, facing the driver behind it (−z), with one spoke up so its turn shows.</summary>
     public static List<Mesh> SteeringWheel()
     {
         var b = new MeshBuilder();
         for (int i = 0; i < 12; i++)
         {
             float a = MathF.Tau * i / 12;
-            var at = Matrix4x4.CreateRotationY(-a) * Matrix4x4.CreateTranslation(MathF.Sin(a) * 0.18f, 0, MathF.Cos(a) * 0.18f);
+            var at = Matrix4x4.CreateRotationZ(-a) * Matrix4x4.CreateTranslation(MathF.Sin(a) * 0.18f, MathF.Cos(a) * 0.18f, 0);
             b.Box(at, new Vector3(0.1f, 0.03f, 0.03f), Dark);
         }
-        b.Box(new Vector3(0, 0, 0.09f), new Vector3(0.03f, 0.03f, 0.18f), Light);
-        b.Box(Vector3.Zero, new Vector3(0.34f, 0.02f, 0.03f), Dark);
+        b.Box(new Vector3(0, 0.09f, 0), new Vector3(0.03f, 0.18f, 0.03f), Light);
+        b.Box(Vector3.Zero, new Vector3(0.34f, 0.03f, 0.02f), Dark);
         return b.Build();
     }
 }

@@ -10,50 +10,73 @@ namespace TaxiShift.Vehicle.Rig;
 
 /// <summary>
 /// Puts together a drivable car: body, box collider, controller, four wheels, the in-car steering wheel
-/// (tagged "SmallSteering"), the camera mounts "HoodCamera" and "WheelCamera", and the engine sound.
-/// Scenes add their own parts (tags, door trigger, game components) to the object it returns.
+/// (tagged "SmallSteering"), the cockpit the hood view shows, the camera mounts "HoodCamera" and
+/// "WheelCamera", and the engine sound. Scenes add their own parts (tags, door trigger, game
+/// components) to the object it returns.
 /// </summary>
 public static class VehicleRig
 {
-    public static readonly Vector3 ColliderSize = new(1.8f, 1.5f, 4.2f);
-    private const float WheelRadius = 0.34f;
+    public const string BodyName = "Body", CockpitName = "Cockpit";
 
+    /// <summary>The wheels' object names: front left, front right, rear left, rear right.</summary>
+    public static readonly IReadOnlyList<string> WheelNames = new[] { "WheelFL", "WheelFR", "WheelRL", "WheelRR" };
+
+    /// <summary>The steering wheel's tilt: its top leans away from the driver, as on a real column.</summary>
+    private const float ColumnTilt = 25f;
+
+    /// <param name="body">The model's body meshes; null draws the plain box taxi.</param>
+    /// <param name="frame">Where the model's parts sit; null fits the plain box taxi.</param>
     public static SceneObject Create(GameRuntime runtime, SceneObject? parent, string name, CarTuning tuning,
-        IReadOnlyList<Mesh>? body = null)
+        IReadOnlyList<Mesh>? body = null, CarFrame? frame = null)
     {
+        frame ??= new CarFrame();
         var scenes = runtime.Scenes;
         var car = scenes.CreateObject(name, parent);
         car.Add(new RigidBody { Mass = tuning.Mass, IsBullet = true, LinearDamping = 0, AngularDamping = 0 });
-        car.Add(new BoxCollider { Size = ColliderSize });
+        car.Add(new BoxCollider { Size = frame.BodySize });
         car.Add(new CarController { Tuning = tuning });
 
-        var look = scenes.CreateObject("Body", car).Add<MeshRenderer>();
+        var look = scenes.CreateObject(BodyName, car).Add<MeshRenderer>();
         look.Meshes.AddRange(body ?? TaxiPlaceholder.Body(TaxiPlaceholder.Yellow));
+        var cockpit = scenes.CreateObject(CockpitName, car);
+        cockpit.Add<MeshRenderer>().Meshes.AddRange(Cockpit.Build(frame));
+        cockpit.SetActive(false);
 
-        var wheels = car.Add<CarWheels>(w => w.wheelRadius = WheelRadius);
-        var wheelMesh = TaxiPlaceholder.Wheel(WheelRadius);
-        foreach (var (wheelName, x, z) in new[] { ("WheelFL", -0.82f, 1.35f), ("WheelFR", 0.82f, 1.35f), ("WheelRL", -0.82f, -1.35f), ("WheelRR", 0.82f, -1.35f) })
-        {
-            var wheel = scenes.CreateObject(wheelName, car);
-            wheel.LocalPosition = new Vector3(x, WheelRadius, z);
-            wheel.Add<MeshRenderer>().Meshes.AddRange(wheelMesh);
-            (z > 0 ? wheels.frontWheels : wheels.rearWheels).Add(wheel);
-        }
+        Wheels(runtime, car, frame);
 
-        // The driver sits on the left, eyes above the hood; the wheel tilts toward them.
         var column = scenes.CreateObject("SteeringColumn", car);
-        column.LocalPosition = new Vector3(-0.38f, 1.02f, 0.5f);
-        column.LocalEulerAngles = new Vector3(-62f, 0, 0);
+        column.LocalPosition = frame.SteeringWheelCentre;
+        column.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathUtil.Rad(ColumnTilt));
         var steering = scenes.CreateObject("SteeringWheel", column);
         steering.Tag = "SmallSteering";
-        steering.Add<MeshRenderer>().Meshes.AddRange(TaxiPlaceholder.SteeringWheel());
+        var steeringLook = steering.Add<MeshRenderer>();
+        if (frame.SteeringWheelMesh is { } own) steeringLook.Meshes.Add(own);
+        else steeringLook.Meshes.AddRange(TaxiPlaceholder.SteeringWheel());
 
-        scenes.CreateObject("HoodCamera", car).LocalPosition = new Vector3(-0.38f, 1.3f, 0.05f);
+        // The eyes look a touch down so the bonnet shows below the horizon.
+        var hood = scenes.CreateObject("HoodCamera", car);
+        hood.LocalPosition = frame.DriverEyes;
+        hood.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathUtil.Rad(4f));
         var wheelView = scenes.CreateObject("WheelCamera", car);
-        wheelView.LocalPosition = new Vector3(-1.35f, 0.55f, -1.2f);
-        wheelView.LocalEulerAngles = new Vector3(2f, 3f, 0);
+        wheelView.LocalPosition = frame.WheelViewMount;
+        wheelView.LocalEulerAngles = new Vector3(2f, 2f, 0);
 
         scenes.CreateObject("EngineSound", car).Add(new SoundSource { Clip = EngineTone.Clip, Loop = true, Volume = 0.4f });
         return car;
+    }
+
+    private static void Wheels(GameRuntime runtime, SceneObject car, CarFrame frame)
+    {
+        var wheels = car.Add<CarWheels>(w => w.wheelRadius = frame.WheelRadius);
+        var plain = frame.WheelMesh == null ? TaxiPlaceholder.Wheel(frame.WheelRadius) : null;
+        for (int i = 0; i < WheelNames.Count; i++)
+        {
+            var wheel = runtime.Scenes.CreateObject(WheelNames[i], car);
+            wheel.LocalPosition = frame.WheelPositions[i];
+            var look = wheel.Add<MeshRenderer>();
+            if (frame.WheelMesh is { } own) look.Meshes.Add(own);
+            else look.Meshes.AddRange(plain!);
+            (i < 2 ? wheels.frontWheels : wheels.rearWheels).Add(wheel);
+        }
     }
 }

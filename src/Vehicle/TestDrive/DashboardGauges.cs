@@ -4,7 +4,10 @@ using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Vehicle.TestDrive;
 
-/// <summary>Fills a dashboard's speed and gear text and its rev and fuel bars from the car tagged "Player".</summary>
+/// <summary>
+/// Fills a dashboard's speed and gear text and its rev and fuel bars from the car tagged "Player"; when
+/// that car is switched off for another, it reads the new one.
+/// </summary>
 public sealed class DashboardGauges : Component
 {
     public UiLabel? speedLabel;
@@ -14,10 +17,9 @@ public sealed class DashboardGauges : Component
 
     private CarController? car;
 
-    protected override void BeforeFirstFrame() => car = FindWithTag("Player")?.Get<CarController>();
-
     protected override void EveryFrame()
     {
+        if (car is not { Object.ActiveInHierarchy: true }) car = FindWithTag("Player")?.Get<CarController>();
         if (car == null) return;
         if (speedLabel != null) speedLabel.Text = $"{car.SpeedKmh:0} km/h";
         if (gearLabel != null) gearLabel.Text = car.Gear switch { -1 => "R", 0 => "N", var g => g.ToString() };

@@ -58,4 +58,29 @@ public class SceneDirectorTests
         Assert.NotNull(host.Runtime.Scenes.FindByName("Menu"));
         Assert.True(host.Runtime.Log.Contains("Nowhere"));
     }
+
+    [Fact]
+    public void A_kept_object_moves_on_untouched_and_the_copy_built_on_a_return_removes_itself()
+    {
+        var journal = new List<string>();
+        void Menu(Engine.Scenes.SceneBuilder scene)
+        {
+            scene.Create("Clock").Add(new KeptClock { Journal = journal });
+            scene.Create("Menu");
+        }
+        var host = TestGame.Start(Menu, "MainMenu");
+        host.Runtime.Scenes.Register("Garage", scene => scene.Create("Shelf"));
+        var first = host.Runtime.Shared.Get<KeptClock>();
+
+        host.Runtime.Scenes.Load("Garage");
+        host.Step();
+        host.Runtime.Scenes.Load("MainMenu");
+        host.Step();
+        host.Step();
+
+        Assert.Equal(["copy removed", "copy:Disabled"], journal);
+        Assert.Same(first, host.Runtime.Shared.Get<KeptClock>());
+        Assert.Single(host.Runtime.Scenes.Roots, r => r.Name == "Clock");
+        Assert.NotNull(host.Runtime.Scenes.FindByName("Menu"));
+    }
 }

@@ -1,5 +1,6 @@
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
+using TaxiShift.Vehicle.Rig;
 
 namespace TaxiShift.Vehicle.Tests.Cameras;
 
@@ -71,5 +72,23 @@ public class ViewSwitchTests
         Assert.True(drive.Camera.hoodCamera);
         drive.Camera.SwitchView();
         Assert.Equal(1, drive.Camera.ViewCounter);
+    }
+
+    [Fact]
+    public void From_the_drivers_seat_the_cockpit_stands_in_for_body_and_wheels_and_outside_they_come_back()
+    {
+        var drive = TestDrive.Start();
+        bool Shown(string part) => drive.Car.FindChild(part)!.ActiveSelf;
+
+        Assert.Equal(CameraView.Hood, drive.Camera.CurrentView);
+        Assert.True(Shown(VehicleRig.CockpitName));
+        Assert.False(Shown(VehicleRig.BodyName));
+        Assert.All(VehicleRig.WheelNames, w => Assert.False(Shown(w)));
+
+        drive.Camera.SwitchView();
+
+        Assert.False(Shown(VehicleRig.CockpitName));
+        Assert.True(Shown(VehicleRig.BodyName));
+        Assert.All(VehicleRig.WheelNames, w => Assert.True(Shown(w)));
     }
 }

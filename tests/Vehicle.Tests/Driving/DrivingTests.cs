@@ -1,6 +1,7 @@
 using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
+using TaxiShift.Game.Garage;
 using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Vehicle.Tests.Driving;
@@ -9,10 +10,16 @@ public class DrivingTests
 {
     private static readonly DriveCommand FullThrottle = new(1, 0, 0, false), FullBrake = new(0, 1, 0, false);
 
-    [Fact]
-    public void Full_brakes_from_50_kmh_stop_the_car_dead_within_twelve_metres_and_it_stays_put()
+    public static TheoryData<int> EveryTaxi => new(Enumerable.Range(1, CarCatalogue.Count));
+
+    private static TestDrive Taxi(int number, Action<Engine.Scenes.SceneBuilder>? extra = null) =>
+        TestDrive.Start(extra: extra, car: c => c.Tuning = TaxiTuning.Of(number));
+
+    [Theory]
+    [MemberData(nameof(EveryTaxi))]
+    public void Full_brakes_from_50_kmh_stop_the_car_dead_within_twelve_metres_and_it_stays_put(int taxi)
     {
-        var drive = TestDrive.Start();
+        var drive = Taxi(taxi);
         drive.Roll(50);
         var from = drive.Position;
 
@@ -40,10 +47,11 @@ public class DrivingTests
         Assert.Equal(0f, drive.Controller.SpeedKmh);
     }
 
-    [Fact]
-    public void At_top_speed_the_car_does_not_pass_through_a_wall()
+    [Theory]
+    [MemberData(nameof(EveryTaxi))]
+    public void At_top_speed_the_car_does_not_pass_through_a_wall(int taxi)
     {
-        var drive = TestDrive.Start(extra: b =>
+        var drive = Taxi(taxi, b =>
         {
             var wall = b.Create("Wall");
             wall.LocalPosition = new Vector3(0, 0, 30);
@@ -92,10 +100,11 @@ public class DrivingTests
         Assert.Equal(0f, MathUtil.Yaw(drive.Car.Rotation), 3);
     }
 
-    [Fact]
-    public void A_right_angle_corner_at_30_kmh_comes_round_without_a_spin()
+    [Theory]
+    [MemberData(nameof(EveryTaxi))]
+    public void A_right_angle_corner_at_30_kmh_comes_round_without_a_spin(int taxi)
     {
-        var drive = TestDrive.Start();
+        var drive = Taxi(taxi);
         drive.Roll(30);
         float worstSlip = 0;
 

@@ -5,7 +5,7 @@ namespace TaxiShift.Vehicle.Tests.Driving;
 
 public class TuningTests
 {
-    private static CarTuning Of(CarInfo car) => CarTuning.FromStats(car.PowerHp, car.WeightKg, car.TorqueNm);
+    private static CarTuning Of(CarInfo car) => TaxiTuning.Of(car.Number);
 
     [Fact]
     public void Car_one_is_the_gentlest_taxi_in_pull_and_top_speed()

@@ -1,0 +1,76 @@
+using System.Numerics;
+using TaxiShift.Engine.Animation;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Physics;
+using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Scenes;
+using TaxiShift.Game.Town;
+
+namespace TaxiShift.Game.Driving.Hazards;
+
+/// <summary>
+/// Puts the town's hazards into the driving scene: fuel drums and construction barriers at the map's hazard
+/// spots (tag "DestroyingObjects": touching one ends the level) and townspeople ("Human") walking the map's
+/// pedestrian routes, one walker for every stretch of route, spread along it.
+/// </summary>
+public static class TownHazards
+{
+    public const string DestroyingTag = "DestroyingObjects";
+    public const string HumanTag = "Human";
+
+    /// <summary>One walker per this many metres of route (at least one per route).</summary>
+    public const float RoutePerWalker = 150f;
+
+    public const float WalkerRadius = 0.3f;
+
+    public static SceneObject Build(SceneBuilder scene, TownMap town)
+    {
+        var root = scene.Create("Hazards");
+        foreach (var spot in town.Hazards) Prop(scene, root, spot);
+        var walkers = scene.Create("Pedestrians", root);
+        int n = 0;
+        foreach (var route in town.PedestrianRoutes)
+        {
+            var points = route.Points.Select(p => p.At()).ToList();
+            float length = 0;
+            for (int i = 1; i < points.Count; i++) length += Vector3.Distance(points[i - 1], points[i]);
+            int count = Math.Max(1, (int)(length / RoutePerWalker));
+            for (int k = 0; k < count; k++, n++)
+                Walker(scene, walkers, route.Name, points, n).PlaceAlong(length * (k + 0.37f) / count);
+        }
+        return root;
+    }
+
+    private static void Prop(SceneBuilder scene, SceneObject root, HazardSpot spot)
+    {
+        var prop = scene.Create(spot.Kind.ToString(), root, DestroyingTag);
+        prop.Position = spot.Pose.At();
+        prop.Rotation = spot.Pose.Rotation;
+        if (spot.Kind == HazardKind.FuelDrum)
+        {
+            prop.Add(new CircleCollider { Radius = HazardSpot.DrumRadius });
+            prop.Add<MeshRenderer>().Meshes.AddRange(HazardModels.Drum);
+        }
+        else
+        {
+            prop.Add(new BoxCollider { Size = new Vector3(HazardSpot.BarrierLength, HazardSpot.BarrierHeight, HazardSpot.BarrierDepth) });
+            prop.Add<MeshRenderer>().Meshes.AddRange(HazardModels.Barrier);
+        }
+    }
+
+    private static PedestrianWalk Walker(SceneBuilder scene, SceneObject parent, string route, List<Vector3> points, int n)
+    {
+        var look = PedestrianModel.Kinds[n % PedestrianModel.Kinds.Count];
+        var walker = scene.Create("Pedestrian " + route, parent, HumanTag);
+        walker.Add(new CircleCollider { Radius = WalkerRadius });
+        walker.Add(new PoseAnimator { Clip = AnimationClip.Walk, Speed = 1.2f });
+        foreach (float x in new[] { -0.11f, 0.11f })
+        {
+            var leg = scene.Create("Leg", walker);
+            leg.LocalPosition = new Vector3(x, 0.9f, 0);
+            leg.Add<MeshRenderer>().Meshes.AddRange(look.Leg);
+        }
+        scene.Create("Body", walker).Add<MeshRenderer>().Meshes.AddRange(look.Body);
+        return walker.Add(new PedestrianWalk { route = points, walkSpeed = 1.1f + n % 4 * 0.12f });
+    }
+}

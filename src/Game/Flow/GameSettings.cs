@@ -1,0 +1,30 @@
+using TaxiShift.Engine;
+
+namespace TaxiShift.Game.Flow;
+
+/// <summary>
+/// The player's settings beyond the game's own keys: music and effects volume (0–10), full screen and
+/// the driving camera's first view, each under a key of its own in the stored values.
+/// </summary>
+public static class GameSettings
+{
+    public const string MusicKey = "SettingMusicVolume", EffectsKey = "SettingEffectsVolume";
+    public const string FullScreenKey = "SettingFullScreen", CameraViewKey = "SettingCameraView";
+    public const int Steps = 10;
+
+    public static int MusicVolume(GameRuntime runtime) => Volume(runtime, MusicKey);
+    public static int EffectsVolume(GameRuntime runtime) => Volume(runtime, EffectsKey);
+
+    /// <summary>The driving camera's first view: 0 behind the taxi, 1 in the driver's seat, 2 by the wheel.</summary>
+    public static int CameraView(GameRuntime runtime) => Math.Clamp(runtime.Store.GetInt(CameraViewKey, 0), 0, 2);
+
+    /// <summary>Puts the stored volumes and window mode into effect.</summary>
+    public static void Apply(GameRuntime runtime)
+    {
+        runtime.Audio.MusicLevel = MusicVolume(runtime) / (float)Steps;
+        runtime.Audio.EffectsLevel = EffectsVolume(runtime) / (float)Steps;
+        runtime.Window.FullScreen = runtime.Store.GetInt(FullScreenKey, 0) == 1;
+    }
+
+    private static int Volume(GameRuntime runtime, string key) => Math.Clamp(runtime.Store.GetInt(key, Steps), 0, Steps);
+}

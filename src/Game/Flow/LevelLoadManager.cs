@@ -1,0 +1,110 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Sequences;
+using TaxiShift.Game.Driving;
+using TaxiShift.Game.Scenes;
+
+namespace TaxiShift.Game.Flow;
+
+/// <summary>
+/// Runs the level around the trip: switches the chosen level on, offers the garage in every fifth level,
+/// and carries next level, restart, garage, refill, energy drink and sleepy-warning buttons.
+/// </summary>
+public sealed class LevelLoadManager : Component
+{
+    public const float OfferDelay = 1f, GarageWait = 4f, NextLevelWait = 3f;
+
+    public SceneObject[] Level = Array.Empty<SceneObject>();
+    public int LevelSelected;
+    public SceneObject? Loadingg;
+    public TimerReduce? timerScript;
+    public SleepManagerScript? sleepManagerScript;
+    public SceneObject? garageSelect_Pnl;
+    public CarPark? CarParkScript;
+    public bool oneTime;
+    public SceneObject? Loading_Pnl;
+    public int garagePnlValueCheck;
+
+    protected override void Created()
+    {
+        LevelSelected = StoredLevel.Read(Store);
+        foreach (var level in Level) level.SetActive(level.Name == "Level" + LevelSelected);
+        garagePnlValueCheck = Store.GetInt("GaragePnl");
+    }
+
+    protected override void BeforeFirstFrame()
+    {
+        Time.TimeScale = 1;
+        Loadingg?.SetActive(false);
+        var level = FindWithTag("Level");
+        timerScript = level?.Get<TimerReduce>();
+        sleepManagerScript = level?.Get<SleepManagerScript>();
+        CarParkScript = FindWithTag("Player")?.Get<CarPark>();
+        oneTime = true;
+    }
+
+    protected override void EveryFrame()
+    {
+        if (CarParkScript is not { energyDrinkStart: true } || !oneTime || garagePnlValueCheck != 0) return;
+        oneTime = false;
+        Run(GarageOffer());
+    }
+
+    private IEnumerator<Wait> GarageOffer()
+    {
+        if (LevelSelected is not (5 or 10 or 15 or 20)) yield break;
+        yield return Wait.Seconds(OfferDelay);
+        garageSelect_Pnl?.SetActive(true);
+        Time.TimeScale = 0;
+    }
+
+    public void NoThanks()
+    {
+        Time.TimeScale = 1;
+        Store.SetInt("GaragePnl", 1);
+        garageSelect_Pnl?.SetActive(false);
+        oneTime = false;
+    }
+
+    public void GarageLoadButton() => Run(ToGarage());
+
+    private IEnumerator<Wait> ToGarage()
+    {
+        Time.TimeScale = 1;
+        Audio.GlobalVolume = 1;
+        Loading_Pnl?.SetActive(true);
+        Store.SetInt("GaragePnl", 1);
+        yield return Wait.RealSeconds(GarageWait);
+        Scenes.Load(SceneNames.Garage);
+    }
+
+    public void NextLevel()
+    {
+        Time.TimeScale = 1;
+        Audio.GlobalVolume = 1;
+        LevelSelected = LevelSelected < StoredLevel.Count ? LevelSelected + 1 : 1;
+        Store.SetInt(StoredLevel.Key, LevelSelected);
+        Store.SetInt("GaragePnl", 0);
+        Run(ReloadForNextLevel());
+    }
+
+    private IEnumerator<Wait> ReloadForNextLevel()
+    {
+        Loadingg?.SetActive(true);
+        yield return Wait.RealSeconds(NextLevelWait);
+        Scenes.Load(Scenes.ActiveName);
+    }
+
+    public void RestartLevel()
+    {
+        FlowAds.ShowFullScreen(Runtime);
+        Scenes.Reload();
+        Time.TimeScale = 1;
+        Audio.GlobalVolume = 1;
+    }
+
+    public void RefillFuell() => timerScript?.Refill();
+
+    public void EnergyButton() => sleepManagerScript?.EnergyDrinkButton();
+
+    public void BlinkPnlDeactivate() => sleepManagerScript?.BlinkStartText_PnlDeactivate();
+}

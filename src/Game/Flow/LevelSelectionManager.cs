@@ -1,0 +1,55 @@
+using TaxiShift.Engine.Audio;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Sequences;
+using TaxiShift.Game.Scenes;
+
+namespace TaxiShift.Game.Flow;
+
+/// <summary>
+/// Takes the player's level choice: a loading panel, a full-screen ad, then the driving scene after 3 s.
+/// The choice reaches the driving scene through "LevelNo", stored when this component is switched off.
+/// </summary>
+public sealed class LevelSelectionManager : Component
+{
+    public const float LoadWait = 3f, DrivingMusicVolume = 0.3f;
+
+    public int Levelselected;
+    public SceneObject? LoadingPanel;
+    public SoundSource? MainSound;
+
+    protected override void Created()
+    {
+        MainSound = FindByName(MusicObject.Name)?.Get<SoundSource>();
+        FlowAds.PrepareInterstitial(Runtime);
+    }
+
+    protected override void BeforeFirstFrame()
+    {
+        LoadingPanel?.SetActive(false);
+        Levelselected = 0;
+    }
+
+    public void selectLevel(string name)
+    {
+        if (!name.StartsWith("Level", StringComparison.Ordinal) || !int.TryParse(name.AsSpan(5), out int n)
+            || !StoredLevel.IsLevel(n) || name != "Level" + n) return;
+        Levelselected = n;
+        if (n is 6 or 11 or 16) Store.SetInt("GaragePnl", 0);
+        Run(WaitForLoading());
+    }
+
+    private IEnumerator<Wait> WaitForLoading()
+    {
+        LoadingPanel?.SetActive(true);
+        FlowAds.ShowFullScreen(Runtime);
+        yield return Wait.Seconds(LoadWait);
+        if (MainSound != null) MainSound.Volume = DrivingMusicVolume;
+        Scenes.Load("GamePlay");
+    }
+
+    // Closing the panel without a choice keeps the level chosen before.
+    protected override void Disabled()
+    {
+        if (StoredLevel.IsLevel(Levelselected)) Store.SetInt(StoredLevel.Key, Levelselected);
+    }
+}

@@ -1,0 +1,59 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Ui;
+
+namespace TaxiShift.Game.Flow;
+
+/// <summary>The level-selection panel: twenty level buttons in a grid, each with a locked form in its place, and a back button.</summary>
+public static class LevelSelectionScreen
+{
+    private const int Columns = 5;
+    private const float CellWidth = 212, CellHeight = 112, Gap = 16;
+
+    /// <summary>Builds the panel (hidden) with its selection and lock components and its own loading panel.</summary>
+    public static SceneObject Build(UiKit ui, SceneObject canvas, string[] hints)
+    {
+        var panel = ui.Blocker(canvas, "LevelSelection", UiStyle.Night.WithAlpha(245));
+        ui.Label(panel, "Title", "CHOOSE A LEVEL", UiKit.At(0.5f, 0, 0, 26, 700, 60), UiStyle.Title, UiStyle.Yellow, bold: true);
+        var selection = panel.Add<LevelSelectionManager>();
+        ui.Button(panel, "Back", "< BACK", UiKit.At(0, 0, 24, 28, 170, 56), () => panel.SetActive(false), ButtonKind.Quiet);
+
+        var grid = ui.Group(panel, "Levels", UiKit.Centre(0, 40, Columns * CellWidth + (Columns - 1) * Gap, 4 * CellHeight + 3 * Gap));
+        var open = new List<SceneObject>();
+        var locked = new List<SceneObject>();
+        for (int n = 1; n <= StoredLevel.Count; n++)
+        {
+            int column = (n - 1) % Columns, row = (n - 1) / Columns;
+            var place = UiKit.At(0, 0, column * (CellWidth + Gap), row * (CellHeight + Gap), CellWidth, CellHeight);
+            string name = "Level" + n;
+            open.Add(OpenForm(ui, grid, name, n, hints[n - 1], place, () => selection.selectLevel(name)));
+            locked.Add(LockedForm(ui, grid, name + "Locked", n, place));
+        }
+        panel.Add<LevelUnlocker>().SetForms(open, locked);
+        selection.LoadingPanel = LoadingPanel.Build(ui, panel, "LoadingPanel", LevelSelectionManager.LoadWait, "GET READY FOR YOUR SHIFT");
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static SceneObject OpenForm(UiKit ui, SceneObject grid, string name, int n, string hint, Action<UiRect> place, Action choose)
+    {
+        var button = ui.Button(grid, name, "", place, choose, ButtonKind.Primary);
+        var o = button.Object;
+        o.FindChild("Text")!.SetActive(false);
+        ui.Label(o, "Number", n.ToString(), UiKit.At(0.5f, 0, 0, 8, CellWidth, 60), UiStyle.Title, UiStyle.TextDark, bold: true);
+        ui.Label(o, "Hint", hint, UiKit.At(0.5f, 1, 0, -10, CellWidth - 12, 28), UiStyle.Tiny, UiStyle.TextDark, bold: true);
+        return o;
+    }
+
+    private static SceneObject LockedForm(UiKit ui, SceneObject grid, string name, int n, Action<UiRect> place)
+    {
+        var box = ui.Group(grid, name, place);
+        box.Add(new UiImage { Colour = UiStyle.Locked, CornerRadius = UiStyle.Corner });
+        ui.Label(box, "Number", n.ToString(), UiKit.At(0.5f, 0, 0, 8, CellWidth, 60), UiStyle.Title, UiStyle.TextMuted, bold: true);
+        // A small padlock: the shackle ring over the body.
+        ui.Image(box, "Shackle", UiKit.At(0.5f, 1, 0, -40, 26, 26), UiStyle.TextMuted, UiShape.Ring);
+        ui.Image(box, "Lock", UiKit.At(0.5f, 1, 0, -14, 34, 24), UiStyle.TextMuted);
+        box.SetActive(false);
+        return box;
+    }
+}

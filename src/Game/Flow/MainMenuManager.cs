@@ -1,0 +1,75 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Sequences;
+using TaxiShift.Game.Scenes;
+
+namespace TaxiShift.Game.Flow;
+
+/// <summary>
+/// The main menu's buttons (garage, play, more games), the choice of steering control, the privacy
+/// options, and the resets a menu makes when it opens: normal time and sound, steering wheel control.
+/// </summary>
+public sealed class MainMenuManager : Component
+{
+    public const float GarageWait = 3f, PlayWait = 2f;
+
+    public SceneObject? Loading, controllerPnl, privcy_options;
+    public int carSelect;
+    public IPrivacyOptions? consent;
+
+    /// <summary>The maker's page of games on the app store (a setting).</summary>
+    public string moreGamesUrl = "";
+
+    protected override void Created()
+    {
+        Device.KeepScreenAwake = true;
+        carSelect = Store.GetInt("CarNo", 1);
+        if (carSelect == 1) Store.SetInt("CarNo", 1);
+        Store.SetInt("Controlvalue", 1);
+    }
+
+    protected override void BeforeFirstFrame()
+    {
+        Time.TimeScale = 1;
+        Audio.GlobalVolume = 1;
+        // Level selection turns the music down for the drive; back on the menu it plays at full volume again.
+        if (FindByName(MusicObject.Name)?.Get<Engine.Audio.SoundSource>() is { } music) music.Volume = 1f;
+        privcy_options?.SetActive(consent?.IsPrivacyOptionsRequired == true);
+    }
+
+    public void MainMenuButton(string btnName)
+    {
+        switch (btnName)
+        {
+            case "Garage":
+                Run(LoadAfter(GarageWait, SceneNames.Garage));
+                break;
+            case "Play":
+                // A fresh install has no level stored yet: the drive starts at level 1, not at no level.
+                Store.SetInt(StoredLevel.Key, StoredLevel.Read(Store));
+                Run(LoadAfter(PlayWait, SceneNames.Gameplay));
+                break;
+            case "MoreGames":
+                Device.OpenUrl(moreGamesUrl);
+                break;
+        }
+    }
+
+    public void Controlvalue(int val)
+    {
+        if (val is >= 0 and <= 2) Store.SetInt("Controlvalue", val);
+    }
+
+    public void SelectionMenuDisable() => controllerPnl?.SetActive(true);
+
+    public void ShowPrivacyOptionsForm() => consent?.ShowPrivacyOptionsForm(error =>
+    {
+        if (error != null) Log.Error("Error showing privacy options form with error: " + error);
+    });
+
+    private IEnumerator<Wait> LoadAfter(float seconds, string scene)
+    {
+        Loading?.SetActive(true);
+        yield return Wait.Seconds(seconds);
+        Scenes.Load(scene);
+    }
+}

@@ -1,0 +1,106 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Ads.Promo;
+using TaxiShift.Game.Garage;
+using TaxiShift.Game.Ui;
+
+namespace TaxiShift.Game.Flow;
+
+/// <summary>
+/// The main menu's screen: title, wallet, the column of buttons, sound and privacy buttons, the front
+/// promotion strip, and the panels it opens (levels, controls, settings, exit, loading).
+/// </summary>
+public static class MenuScreen
+{
+    private const float ButtonWidth = 320, Row = 74;
+
+    public static SceneObject Build(UiKit ui)
+    {
+        var runtime = ui.Scene.Runtime;
+        var canvas = ui.Screen("Canvas");
+        var menu = ui.Scene.Create("MainMenu", canvas).Add(new MainMenuManager
+        {
+            moreGamesUrl = StoreLinks.DeveloperPage(runtime),
+        });
+        var logo = ui.Label(canvas, "Title", "TAXI SHIFT", UiKit.At(0, 0, 40, 26, 520, 90), UiStyle.Title * 1.3f, UiStyle.Yellow, TextAlign.Left, bold: true);
+        logo.Shadow = true;
+        Wallet(ui, canvas);
+
+        // The panels are made after the buttons that open them, so that they draw over the menu.
+        SceneObject? levels = null, settings = null, controls = null;
+        var column = ui.Group(canvas, "Buttons", UiKit.At(0, 0, 40, 150, ButtonWidth, 7 * Row));
+        int row = 0;
+        Add(ui, column, "Play", "PLAY", ref row, () => levels?.SetActive(true), ButtonKind.Primary);
+        if (StoredLevel.WasChosen(runtime.Store))
+            Add(ui, column, "Continue", "CONTINUE LEVEL " + StoredLevel.Read(runtime.Store), ref row, () => menu.MainMenuButton("Play"), ButtonKind.Primary);
+        Add(ui, column, "Garage", "GARAGE", ref row, () => menu.MainMenuButton("Garage"), ButtonKind.Secondary);
+        Add(ui, column, "Controls", "CONTROLS", ref row, menu.SelectionMenuDisable, ButtonKind.Secondary);
+        Add(ui, column, "Settings", "SETTINGS", ref row, () => settings?.SetActive(true), ButtonKind.Secondary);
+        Add(ui, column, "MoreGames", "MORE GAMES", ref row, () => menu.MainMenuButton("MoreGames"), ButtonKind.Quiet);
+
+        SoundButtons(ui, canvas);
+        menu.privcy_options = ui.Button(canvas, "privcy_options", "PRIVACY OPTIONS", UiKit.At(0, 1, 40, -24, 240, 44), menu.ShowPrivacyOptionsForm, ButtonKind.Quiet, UiStyle.Tiny).Object;
+        ui.Label(canvas, "Drag", "Drag to look around your taxi", UiKit.At(0.5f, 1, 190, -196, 420, 28), UiStyle.Tiny, UiStyle.TextMuted);
+
+        PromoSlots.AddPromotion(ui, canvas);
+        PromoSlots.AddStrip(ui, canvas, "FrontPromotion", back: false, 3, UiKit.At(1, 1, -20, -16, 640, 140));
+
+        levels = LevelSelectionScreen.Build(ui, canvas, LevelHints.Read(runtime));
+        settings = SettingsPanel.Build(ui, canvas);
+        controls = MenuDialogs.Controls(ui, canvas, menu);
+        var appear = ui.Scene.Create("ExitDialog", canvas).Add(new MenuAppear
+        {
+            bundleId = PromoSlots.OwnBundle,
+            detailsPage = StoreLinks.DetailsPage(runtime),
+        });
+        MenuDialogs.Exit(ui, canvas, appear);
+        appear.closeTopPanel = () => CloseFirstOpen(settings, controls, levels);
+
+        menu.Loading = LoadingPanel.Build(ui, canvas, "Loading", MainMenuManager.GarageWait);
+        OpenLevelsIfAsked(runtime, levels);
+        return canvas;
+    }
+
+    private static void Add(UiKit ui, SceneObject column, string name, string caption, ref int row, Action click, ButtonKind kind)
+    {
+        ui.Button(column, name, caption, UiKit.At(0, 0, 0, row * Row, ButtonWidth, UiStyle.ButtonHeight), click, kind);
+        row++;
+    }
+
+    private static void Wallet(UiKit ui, SceneObject canvas)
+    {
+        var moneyBox = ui.Panel(canvas, "Money", UiKit.At(1, 0, -20, 24, 230, 56));
+        var money = ui.Label(moneyBox, "TotalMoneyText", "", r => r.Fill(8), UiStyle.Body, UiStyle.Yellow, bold: true);
+        var drinkBox = ui.Panel(canvas, "Drinks", UiKit.At(1, 0, -264, 24, 150, 56));
+        ui.Image(drinkBox, "Can", UiKit.At(0, 0.5f, 16, 0, 20, 34), UiStyle.Good);
+        var drinks = ui.Label(drinkBox, "totalEnergyDrinksText", "", UiKit.At(0, 0.5f, 44, 0, 90, 40), UiStyle.Body, bold: true);
+        canvas.Add(new MenuWallet { money = money, drinks = drinks });
+    }
+
+    private static void SoundButtons(UiKit ui, SceneObject canvas)
+    {
+        var mute = ui.Scene.Create("Sound", canvas).Add<Mute>();
+        mute.mute = ui.Button(canvas, "mute", "SOUND ON", UiKit.At(1, 0, -20, 92, 200, 48), mute.MuteButton, ButtonKind.Quiet, UiStyle.Small).Object;
+        mute.unmunte = ui.Button(canvas, "unmunte", "SOUND OFF", UiKit.At(1, 0, -20, 92, 200, 48), mute.MuteButton, ButtonKind.Danger, UiStyle.Small).Object;
+    }
+
+    private static bool CloseFirstOpen(params SceneObject[] panels)
+    {
+        foreach (var panel in panels)
+        {
+            if (!panel.ActiveSelf) continue;
+            panel.SetActive(false);
+            return true;
+        }
+        return false;
+    }
+
+    // A car confirmed in the garage comes back here to choose where to drive it.
+    private static void OpenLevelsIfAsked(Engine.GameRuntime runtime, SceneObject levels)
+    {
+        var request = runtime.Shared.State<LevelSelectionRequest>();
+        if (!request.Pending) return;
+        request.Pending = false;
+        levels.SetActive(true);
+    }
+}

@@ -1,0 +1,35 @@
+using TaxiShift.Engine.Input;
+using TaxiShift.Engine.Objects;
+
+namespace TaxiShift.Game.Flow;
+
+/// <summary>
+/// Opens and closes the pause menu from the keyboard and pad (Escape/B, P, Start), and pauses the level
+/// when the game's window loses the focus. No pause while a level-end, offer or loading panel is up.
+/// </summary>
+public sealed class PauseControl : Component
+{
+    public GameManager? gameManager;
+    public List<SceneObject> busyPanels = new();
+
+    /// <summary>Closes a panel opened from the pause menu first (back goes back); true when it closed one.</summary>
+    public Func<bool>? closeTopPanel;
+
+    private bool hadFocus = true;
+
+    protected override void EveryFrame()
+    {
+        bool focus = Runtime.WindowFocused;
+        bool lostFocus = hadFocus && !focus;
+        hadFocus = focus;
+        if (gameManager == null || busyPanels.Exists(p => p.ActiveInHierarchy)) return;
+
+        bool toggle = Input.WentDown(Key.P) || Input.WentDown(PadButton.Start);
+        if (gameManager.IsPaused)
+        {
+            if (Input.BackWentDown && closeTopPanel?.Invoke() == true) return;
+            if (Input.BackWentDown || toggle) gameManager.Pause(false);
+        }
+        else if (Input.BackWentDown || toggle || lostFocus) gameManager.Pause(true);
+    }
+}

@@ -1,0 +1,56 @@
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+
+namespace TaxiShift.Game.Flow;
+
+/// <summary>The settings panel's behaviour: each change is stored, put into effect and shown at once.</summary>
+public sealed class SettingsControls : Component
+{
+    private static readonly string[] Controls = { "BUTTONS", "STEERING WHEEL", "TILT" };
+    private static readonly string[] Views = { "BEHIND THE TAXI", "DRIVER'S SEAT", "BY THE WHEEL" };
+
+    public UiLabel? musicText, effectsText, screenText, controlText, viewText;
+
+    protected override void Enabled() => Show();
+
+    public void ChangeVolume(string key, int change)
+    {
+        int now = key == GameSettings.MusicKey ? GameSettings.MusicVolume(Runtime) : GameSettings.EffectsVolume(Runtime);
+        Store.SetInt(key, Math.Clamp(now + change, 0, GameSettings.Steps));
+        GameSettings.Apply(Runtime);
+        Show();
+    }
+
+    public void ToggleFullScreen()
+    {
+        Store.SetInt(GameSettings.FullScreenKey, Runtime.Window.FullScreen ? 0 : 1);
+        GameSettings.Apply(Runtime);
+        Show();
+    }
+
+    /// <summary>The steering control for the next drive (the same choice as the controls panel).</summary>
+    public void NextControl()
+    {
+        Store.SetInt("Controlvalue", (Control() + 1) % Controls.Length);
+        Show();
+    }
+
+    public void NextView()
+    {
+        Store.SetInt(GameSettings.CameraViewKey, (GameSettings.CameraView(Runtime) + 1) % Views.Length);
+        Show();
+    }
+
+    private int Control() => Math.Clamp(Store.GetInt("Controlvalue", 1), 0, Controls.Length - 1);
+
+    private void Show()
+    {
+        if (musicText != null) musicText.Text = Percent(GameSettings.MusicVolume(Runtime));
+        if (effectsText != null) effectsText.Text = Percent(GameSettings.EffectsVolume(Runtime));
+        if (screenText != null) screenText.Text = Runtime.Window.FullScreen ? "FULL SCREEN" : "WINDOW";
+        if (controlText != null) controlText.Text = Controls[Control()];
+        if (viewText != null) viewText.Text = Views[GameSettings.CameraView(Runtime)];
+    }
+
+    private static string Percent(int steps) => steps * 10 + "%";
+}

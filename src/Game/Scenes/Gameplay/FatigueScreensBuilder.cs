@@ -1,0 +1,98 @@
+using TaxiShift.Engine;
+using TaxiShift.Engine.Animation;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
+using TaxiShift.Game.Ui;
+
+namespace TaxiShift.Game.Scenes.Gameplay;
+
+/// <summary>
+/// The driver's fatigue on the HUD, top right: the energy and energy-shot bars, the drink button with the
+/// drinks owned and its countdown ring, the refusal text, the sleepy warning and the wake-up call.
+/// </summary>
+public static class FatigueScreensBuilder
+{
+    public const string NoDrinkText = "Can't drink now: no drinks left, or your energy shot is still full.";
+
+    public static void Build(UiKit ui, SceneObject canvas, FatigueScreens f)
+    {
+        var runtime = ui.Scene.Runtime;
+        var bars = ui.Panel(canvas, "EnergyBars", UiKit.At(1, 0, -16, 16, 300, 92));
+        ui.Label(bars, "EnergyTitle", "DRIVER ENERGY", UiKit.At(0, 0, 14, 4, 272, 22), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
+        f.EnergyBar = ui.Bar(bars, "energyTimeBar", UiKit.At(0, 0, 14, 26, 272, 16), UiStyle.Yellow);
+        ui.Label(bars, "ShotTitle", "ENERGY SHOT", UiKit.At(0, 0, 14, 46, 272, 22), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
+        f.ShotBar = ui.Bar(bars, "energyDrinkBar", UiKit.At(0, 0, 14, 68, 272, 16), UiStyle.Info);
+
+        DrinkButton(ui, canvas, f, () => Sleep(runtime)?.EnergyDrinkButton());
+        Drinking(ui, canvas, f);
+
+        var refusal = ui.Panel(canvas, "energyDrinkDontHaveText", UiKit.At(1, 0, -16, 304, 300, 72)).Rim(UiStyle.Bad, 2);
+        ui.Label(refusal, "Text", NoDrinkText, r => r.Fill(10), UiStyle.Tiny + 2, UiStyle.Text, bold: true);
+        refusal.SetActive(false);
+        f.NoDrink = refusal;
+
+        f.SleepyWarning = SleepyWarning(ui, canvas, () => Sleep(runtime)?.BlinkStartText_PnlDeactivate());
+        WakeUp(ui, canvas, f);
+
+        var can = ui.Scene.Create("canSound", canvas);
+        DrivingSounds.Attach(can, DrivingSounds.Can);
+        can.SetActive(false);
+        f.CanSound = can;
+    }
+
+    private static SleepManagerScript? Sleep(GameRuntime runtime) => runtime.Scenes.FindWithTag("Level")?.Get<SleepManagerScript>();
+
+    // The button breathes (its animator) when the driver first gets sleepy, until the warning is read.
+    private static void DrinkButton(UiKit ui, SceneObject canvas, FatigueScreens f, Action drink)
+    {
+        var button = ui.Button(canvas, "EnergyDrinkButton", "", UiKit.At(1, 0, -160, 118, 110, 110), drink, ButtonKind.Secondary);
+        button.Object.Get<UiImage>()!.Shape = UiShape.Circle;
+        LevelCompletePanel.CanIcon(ui, button.Object, UiKit.At(0.5f, 0.5f, 0, -10, 30, 50));
+        ui.Label(button.Object, "DrinkTitle", "DRINK", UiKit.At(0.5f, 1, 0, -10, 100, 22), UiStyle.Tiny, UiStyle.Text, bold: true);
+        var badge = ui.Image(button.Object, "CountBadge", UiKit.At(1, 0, 6, -6, 40, 40), UiStyle.Yellow, UiShape.Circle);
+        f.DrinkCount = ui.Label(badge.Object, "energyShotCountText", "0", r => r.Fill(), UiStyle.Small, UiStyle.TextDark, bold: true);
+        var pulse = button.Object.Add(new PoseAnimator { Clip = AnimationClip.Pulse, Speed = 1.6f });
+        pulse.IsEnabled = false;
+        f.DrinkButton = button.Object;
+    }
+
+    // The drinking countdown: a ring round the button that empties in 4 s, the seconds in its middle.
+    private static void Drinking(UiKit ui, SceneObject canvas, FatigueScreens f)
+    {
+        var drinking = ui.Group(canvas, "takingDrinkObject", UiKit.At(1, 0, -150, 108, 130, 130));
+        ui.Image(drinking, "Shade", r => r.Fill(14), UiStyle.Night.WithAlpha(220), UiShape.Circle);
+        f.Ring = ui.Image(drinking, "takingDrink", r => r.Fill(), UiStyle.Good, UiShape.Ring);
+        f.Ring.Fill = FillMethod.Radial;
+        f.Ring.FillAmount = 1;
+        f.Ring.BorderWidth = 10;
+        f.RingText = ui.Label(drinking, "takeEnergyCountText", "4.0", r => r.Fill(20), UiStyle.Heading, UiStyle.Text, bold: true);
+        drinking.SetActive(false);
+        f.Drinking = drinking;
+    }
+
+    private static SceneObject SleepyWarning(UiKit ui, SceneObject canvas, Action dismiss)
+    {
+        var panel = ui.Panel(canvas, "blinkStartText_Pnl", UiKit.Centre(0, 20, 600, 250)).Rim(UiStyle.Yellow);
+        DrivingSounds.Attach(panel, DrivingSounds.Warning);
+        ui.Label(panel, "Title", "YOU ARE GETTING SLEEPY!", UiKit.At(0.5f, 0, 0, 22, 560, 50), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        ui.Label(panel, "Text", "Your eyes keep closing. Take an energy drink before you doze off at the wheel.",
+            UiKit.At(0.5f, 0, 0, 80, 540, 70), UiStyle.Small, UiStyle.Text);
+        ui.Button(panel, "OK", "GOT IT", UiKit.At(0.5f, 1, 0, -22, 220, UiStyle.ButtonHeight), dismiss);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static void WakeUp(UiKit ui, SceneObject canvas, FatigueScreens f)
+    {
+        var panel = ui.Panel(canvas, "wakeUp_Pnl", UiKit.At(0.5f, 0, 0, 240, 620, 112)).Rim(UiStyle.Yellow);
+        DrivingSounds.Attach(panel, DrivingSounds.WakeUp);
+        f.MalePicture = Portraits.Passenger(ui, panel, "malePicture", female: false, upset: true, StakeScreensBuilder.PortraitSpot);
+        f.FemalePicture = Portraits.Passenger(ui, panel, "femalePicture", female: true, upset: true, StakeScreensBuilder.PortraitSpot);
+        ui.Label(panel, "Text", "Hey, driver! Wake up! Eyes on the road!", UiKit.At(0, 0.5f, 130, 0, 470, 96), UiStyle.Body, UiStyle.Text, TextAlign.Left, bold: true);
+        f.MalePicture.SetActive(false);
+        f.FemalePicture.SetActive(false);
+        panel.SetActive(false);
+        f.WakeUp = panel;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using TaxiShift.Engine;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
+using TaxiShift.Game.Ui;
+
+namespace TaxiShift.Game.Scenes.Gameplay;
+
+/// <summary>
+/// The fuel on the HUD: a gauge beside the dashboard and one for the outside view (shown while the
+/// dashboard is not), the low-fuel warning, the fuel-can button of an empty tank and the refill panel it opens.
+/// </summary>
+public static class FuelScreensBuilder
+{
+    public static void Build(UiKit ui, SceneObject canvas, FuelScreens fuel, SceneObject? dashboard)
+    {
+        var runtime = ui.Scene.Runtime;
+        if (dashboard != null) DashboardGauge(ui, dashboard);
+        OutsideGauge(ui, canvas, dashboard);
+
+        var warning = ui.Panel(canvas, "fuelTankWarningText", UiKit.At(0.5f, 1, 0, -250, 560, 60)).Rim(UiStyle.Bad);
+        DrivingSounds.Attach(warning, DrivingSounds.Warning);
+        ui.Label(warning, "Text", "LOW FUEL! Finish the trip before the tank runs dry.", r => r.Fill(8), UiStyle.Small, UiStyle.Yellow, bold: true);
+        warning.SetActive(false);
+        fuel.Warning = warning;
+
+        // The panel comes after the button, so it covers it while open.
+        SceneObject? panel = null;
+        var can = ui.Button(canvas, "fuelCanButton", "", UiKit.Centre(0, 90, 420, 84), () => panel?.SetActive(true), ButtonKind.Danger);
+        FuelCan(ui, can.Object, UiKit.At(0, 0.5f, 22, 0, 44, 54));
+        ui.Label(can.Object, "Text", "OUT OF FUEL - REFUEL", UiKit.At(0, 0.5f, 80, 0, 320, 60), UiStyle.Body, UiStyle.Text, TextAlign.Left, bold: true);
+        can.Object.SetActive(false);
+        panel = RefillPanel(ui, canvas, () => Timer(runtime)?.Refill());
+        fuel.CanButton = can.Object;
+        fuel.Panel = panel;
+    }
+
+    private static TimerReduce? Timer(GameRuntime runtime) => runtime.Scenes.FindWithTag("Level")?.Get<TimerReduce>();
+
+    private static SceneObject RefillPanel(UiKit ui, SceneObject canvas, Action refill)
+    {
+        var dim = ui.Blocker(canvas, "fuel_Pnl");
+        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 580, 300)).Rim(UiStyle.Yellow);
+        FuelCan(ui, panel, UiKit.At(0, 0, 34, 34, 60, 74));
+        ui.Label(panel, "Title", "YOUR TANK IS EMPTY", UiKit.At(0, 0, 120, 30, 430, 50), UiStyle.Heading, UiStyle.Yellow, TextAlign.Left, bold: true);
+        ui.Label(panel, "Text", "Fill up with a can of fuel and get the passenger there.", UiKit.At(0, 0, 120, 84, 420, 70), UiStyle.Small, UiStyle.Text, TextAlign.Left);
+        ui.Button(panel, "Refill", "FILL UP", UiKit.At(1, 1, -30, -28, 240, UiStyle.ButtonHeight), refill);
+        ui.Button(panel, "Later", "NOT NOW", UiKit.At(0, 1, 30, -28, 200, UiStyle.ButtonHeight), () => dim.SetActive(false), ButtonKind.Quiet);
+        dim.SetActive(false);
+        return dim;
+    }
+
+    // Beside the dashboard, on its right: it shows and hides with the dashboard.
+    private static void DashboardGauge(UiKit ui, SceneObject dashboard)
+    {
+        var gauge = ui.Panel(dashboard, "FuelGauge", r =>
+        {
+            r.AnchorMin = r.AnchorMax = new Vector2(1, 0.5f);
+            r.Pivot = new Vector2(0, 0.5f);
+            r.Position = new Vector2(10, 0);
+            r.Size = new Vector2(130, 100);
+        });
+        FuelCan(ui, gauge, UiKit.At(0, 0, 12, 12, 26, 32));
+        var amount = ui.Label(gauge, "Amount", "0", UiKit.At(1, 0, -10, 8, 80, 40), UiStyle.Body, UiStyle.Text, TextAlign.Right, bold: true);
+        ui.Label(gauge, "Title", "FUEL", UiKit.At(0.5f, 1, 0, -36, 110, 20), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
+        var bar = ui.Bar(gauge, "Bar", UiKit.At(0.5f, 1, 0, -14, 110, 18), UiStyle.Good);
+        gauge.Add(new FuelGauge { bar = bar, amount = amount });
+    }
+
+    // Top right, under the driver's energy, whenever the dashboard is not on screen. The gauge sits on an
+    // always-shown holder, so it keeps watching while its panel is hidden.
+    private static void OutsideGauge(UiKit ui, SceneObject canvas, SceneObject? dashboard)
+    {
+        var holder = ui.Group(canvas, "OutsideFuel", UiKit.At(1, 0, -16, 240, 300, 56));
+        var gauge = ui.Panel(holder, "FuelGauge", r => r.Fill());
+        FuelCan(ui, gauge, UiKit.At(0, 0.5f, 12, 0, 26, 32));
+        ui.Label(gauge, "Title", "FUEL", UiKit.At(0, 0.5f, 48, -18, 160, 16), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
+        var bar = ui.Bar(gauge, "Bar", UiKit.At(0, 0.5f, 48, 6, 160, 16), UiStyle.Good);
+        var amount = ui.Label(gauge, "Amount", "0", UiKit.At(1, 0.5f, -12, 0, 70, 40), UiStyle.Body, UiStyle.Text, TextAlign.Right, bold: true);
+        holder.Add(new FuelGauge { bar = bar, amount = amount, display = gauge, notWith = dashboard });
+    }
+
+    /// <summary>A red jerrycan with a dark handle and spout.</summary>
+    public static SceneObject FuelCan(UiKit ui, SceneObject parent, Action<UiRect> place)
+    {
+        var can = ui.Group(parent, "FuelCan", place);
+        ui.Image(can, "Body", r =>
+        {
+            r.Fill();
+            r.Position = new Vector2(0, 4);
+            r.Size = new Vector2(0, -8);
+        }, UiStyle.Bad).CornerRadius = 5;
+        ui.Image(can, "Handle", r => r.At(0.3f, 0, 0, 0, 14, 8), UiStyle.Night).CornerRadius = 3;
+        ui.Image(can, "Spout", r => r.At(0.85f, 0, 0, 0, 8, 12), UiStyle.Night);
+        return can;
+    }
+}

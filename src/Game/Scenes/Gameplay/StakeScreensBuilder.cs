@@ -1,0 +1,107 @@
+using TaxiShift.Engine;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Ui;
+
+namespace TaxiShift.Game.Scenes.Gameplay;
+
+/// <summary>
+/// The screens of a level going wrong: the passenger's complaint with the upset portraits, the crash screen,
+/// the run-over panel and its sound, the ad wait and the game-over panel. The level-complete panel has its own builder.
+/// </summary>
+public static class StakeScreensBuilder
+{
+    /// <summary>Draws above the HUD, below the black cover of boarding and drops.</summary>
+    public const int EndSortOrder = 40;
+
+    public static readonly string[] ComplaintLines =
+    {
+        "Hey! Watch the road, driver!",
+        "Ouch! Are you trying to break my neck?",
+        "Careful! I want to get there in one piece.",
+        "Keep this up and you can forget your tip!",
+        "Slow down! My coffee is all over me!",
+    };
+
+    public static void Build(UiKit ui, SceneObject canvas, StakeScreens stakes)
+    {
+        Complaint(ui, canvas, stakes);
+        var screen = ui.Screen("StakeScreen", EndSortOrder);
+        stakes.Crash = CrashScreen(ui, screen);
+        stakes.RunOver = RunOverPanel(ui, screen, stakes);
+        stakes.AdLoading = AdLoadingPanel(ui, screen);
+        stakes.GameOver = GameOverPanel(ui, screen);
+        LevelCompletePanel.Build(ui, screen, stakes);
+    }
+
+    // Under the mood bar: the upset face and what the passenger says; its sound plays each time it opens.
+    private static void Complaint(UiKit ui, SceneObject canvas, StakeScreens stakes)
+    {
+        var panel = ui.Panel(canvas, "passengerMoodText_Pnl", UiKit.At(0.5f, 0, 0, 240, 660, 112)).Rim(UiStyle.Bad);
+        DrivingSounds.Attach(panel, DrivingSounds.Complaint);
+        stakes.UpsetMalePic = Portraits.Passenger(ui, panel, "carHit_malePic", female: false, upset: true, PortraitSpot);
+        stakes.UpsetFemalePic = Portraits.Passenger(ui, panel, "carHit_femalePic", female: true, upset: true, PortraitSpot);
+        for (int i = 0; i < ComplaintLines.Length; i++)
+        {
+            var line = ui.Label(panel, "Mood" + (i + 1), ComplaintLines[i], UiKit.At(0, 0.5f, 130, 0, 510, 96), UiStyle.Small, UiStyle.Text, TextAlign.Left, bold: true).Object;
+            line.SetActive(false);
+            stakes.ComplaintLines.Add(line);
+        }
+        stakes.UpsetMalePic.SetActive(false);
+        stakes.UpsetFemalePic.SetActive(false);
+        panel.SetActive(false);
+        stakes.Complaint = panel;
+    }
+
+    /// <summary>Where a passenger's face sits in a speech panel: at its left end.</summary>
+    public static void PortraitSpot(UiRect r) => r.At(0, 0.5f, 12, 0, 100, 100);
+
+    // A red wash over the whole view with the crash sound; it stays under the game-over panel.
+    private static SceneObject CrashScreen(UiKit ui, SceneObject screen)
+    {
+        var wash = ui.Blocker(screen, "carCrashedScreen", UiStyle.Bad.WithAlpha(80));
+        var banner = ui.Panel(wash, "Banner", UiKit.At(0.5f, 0, 0, 70, 560, 96), UiStyle.Bad.WithAlpha(230));
+        ui.Label(banner, "Text", "CRASHED!", r => r.Fill(), UiStyle.Title, UiStyle.Text, bold: true).Shadow = true;
+        DrivingSounds.Attach(wash, DrivingSounds.Crash);
+        wash.SetActive(false);
+        return wash;
+    }
+
+    private static SceneObject RunOverPanel(UiKit ui, SceneObject screen, StakeScreens stakes)
+    {
+        var panel = ui.Panel(screen, "pessengerKiller_Pnl", UiKit.Centre(0, 10, 620, 220)).Rim(UiStyle.Bad);
+        ui.Image(panel, "Sign", UiKit.At(0, 0.5f, 30, 0, 120, 120), UiStyle.Bad, UiShape.Triangle);
+        ui.Label(panel, "Mark", "!", UiKit.At(0, 0.5f, 30, 12, 120, 90), UiStyle.Title, UiStyle.Text, bold: true);
+        ui.Label(panel, "Title", "YOU RAN SOMEONE OVER!", UiKit.At(0, 0, 170, 40, 420, 60), UiStyle.Heading, UiStyle.Bad, TextAlign.Left, bold: true);
+        ui.Label(panel, "Text", "Pedestrians first. Slow down near the pavements and crossings.", UiKit.At(0, 0, 170, 104, 420, 80), UiStyle.Small, UiStyle.Text, TextAlign.Left);
+        var sound = ui.Scene.Create("opsSound", panel.Parent);
+        DrivingSounds.Attach(sound, DrivingSounds.RunOver);
+        sound.SetActive(false);
+        stakes.OpsSound = sound;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static SceneObject AdLoadingPanel(UiKit ui, SceneObject screen)
+    {
+        var panel = ui.Panel(screen, "adLoading_Pnl", UiKit.At(0.5f, 1, 0, -150, 360, 70));
+        ui.Image(panel, "Spinner", UiKit.At(0, 0.5f, 22, 0, 36, 36), UiStyle.Yellow, UiShape.Ring);
+        ui.Label(panel, "Text", "Loading ad...", UiKit.At(0, 0.5f, 76, 0, 260, 50), UiStyle.Body, UiStyle.Text, TextAlign.Left, bold: true);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static SceneObject GameOverPanel(UiKit ui, SceneObject screen)
+    {
+        var runtime = ui.Scene.Runtime;
+        var dim = ui.Blocker(screen, "gameOver_Pnl");
+        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 620, 380)).Rim(UiStyle.Bad);
+        ui.Label(panel, "Title", "GAME OVER", UiKit.At(0.5f, 0, 0, 34, 560, 70), UiStyle.Title, UiStyle.Bad, bold: true).Shadow = true;
+        ui.Label(panel, "Text", "The ride is over and the fare is lost. Money and progress are kept.", UiKit.At(0.5f, 0, 0, 130, 520, 80), UiStyle.Body, UiStyle.Text);
+        var buttons = ui.Group(panel, "Buttons", UiKit.At(0.5f, 1, 0, -30, 560, UiStyle.ButtonHeight));
+        ui.Button(buttons, "Restart", "TRY AGAIN", UiKit.At(1, 0.5f, 0, 0, 260, UiStyle.ButtonHeight), () => runtime.Scenes.Load(SceneNames.Gameplay));
+        ui.Button(buttons, "Menu", "MAIN MENU", UiKit.At(0, 0.5f, 0, 0, 260, UiStyle.ButtonHeight), () => runtime.Scenes.Load(SceneNames.MainMenu), ButtonKind.Secondary);
+        dim.SetActive(false);
+        return dim;
+    }
+}

@@ -1,0 +1,9 @@
+namespace TaxiShift.Services.Ads;
+
+/// <summary>One of the maker's games that the house ads show: its picture in the promo folder and its words.</summary>
+public sealed class HouseAd
+{
+    public string Image { get; init; } = "";
+    public string Title { get; init; } = "";
+    public string Line { get; init; } = "";
+}
