@@ -20,7 +20,6 @@ public static class HudBuilder
         var hud = new HudParts();
         var canvas = ui.Screen(Driving.PessengerPick.CanvasName);
         hud.Canvas = canvas;
-        hud.Map = MapScreens.Build(ui, canvas);
 
         var controls = MobileControlsUi.Create(ui.Scene.Runtime, canvas);
         hud.Controls = controls.Object;
@@ -29,6 +28,8 @@ public static class HudBuilder
         Dashboard(ui, canvas, hud);
         MoodBar(ui, canvas, hud);
         TripScreensBuilder.Build(ui, canvas, hud.Trip, accept);
+        // Last on the canvas, so the big map lies over the controls and the dashboard.
+        hud.Map = MapScreens.Build(ui, canvas);
 
         var cover = ui.Screen("CoverScreen", CoverSortOrder);
         hud.BlackScreen = ui.Image(cover, "BlackScreen", r => r.Fill(), Colour.Black).Object;
