@@ -14,7 +14,7 @@ namespace TaxiShift.Game.Driving.Autopilot;
 /// </summary>
 public sealed class TaxiAutopilot : Component
 {
-    private const float AcceptAfter = 1f, ReplanEvery = 8f, StuckAfter = 3f, ReverseFor = 1.6f;
+    private const float AcceptAfter = 1f, OffRouteReplan = 8f, StuckAfter = 3f, ReverseFor = 1.6f;
 
     // An ending counts once its panel shows, or this long (real time) after it began if something,
     // such as a full-screen ad, holds the panel back.
@@ -36,7 +36,7 @@ public sealed class TaxiAutopilot : Component
     private CarPark? parking;
     private SleepManagerScript? fatigue;
     private SceneObject? goal;
-    private float sinceStart, sincePlan, stuckFor, reverseLeft, endingFor;
+    private float sinceStart, stuckFor, reverseLeft, endingFor;
 
     protected override void BeforeFirstFrame()
     {
@@ -98,12 +98,11 @@ public sealed class TaxiAutopilot : Component
         var position = new Vector2(car!.Position.X, car.Position.Z);
         var forward = Vector2.Normalize(new Vector2(car.Forward.X, car.Forward.Z) + new Vector2(0, 1e-5f));
         float speed = body!.Speed;
-        sincePlan += Time.DeltaTime;
         if (target == null) return new DriveCommand(0, 0, 0, true);
-        if (target != goal || (sincePlan > ReplanEvery && !follower.Arrived))
+        // A new plan only for a new target or when pushed off the way: replanning mid-junction could ask for a sharp turn at speed.
+        if (target != goal || follower.OffRoute > OffRouteReplan)
         {
             goal = target;
-            sincePlan = 0;
             follower.Follow(planner!.Plan(position, forward, new Vector2(target.Position.X, target.Position.Z)));
         }
         follower.Cruise = trip!.passengerMove ? 10f : 12f;
