@@ -46,6 +46,7 @@ public static class GameplayScene
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag("Player")?.Get<CarPark>()?.CallAccepted());
         // Screens of the stakes are built here, into hud, before the plain end panels fill what is left
         // and before the taxis and the levels are wired to them.
+        StakesHud.Build(ui, hud);
         EndPanels.Fill(ui, hud.Stakes);
 
         float tank = MathF.Max(300, content.Levels.Max(l => l.FuelQuantity));
@@ -54,6 +55,7 @@ public static class GameplayScene
         chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
 
         TownGeometry.Build(scene, content.Town);
+        Driving.Hazards.TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, runtime.Store.GetInt("LevelNo"));
         Camera(scene);
         RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);
