@@ -9,8 +9,8 @@ namespace TaxiShift.Engine.Desktop.Ui;
 /// <summary>
 /// Draws images and raw images in window pixels: colour or picture, rounded corners, a border, the fill
 /// amount cut from the left (horizontal), from the top down to the bottom (vertical) or swept round (radial),
-/// and the drawn shapes. A button's own image shows its state: lighter under the pointer, darker while
-/// pressed, dimmed when it cannot be used.
+/// and the drawn shapes. A button's own image shows its state: lighter under the pointer or with the
+/// keyboard focus (ringed then), darker while pressed, dimmed when it cannot be used.
 /// </summary>
 internal sealed class ImageDrawer
 {
@@ -29,6 +29,16 @@ internal sealed class ImageDrawer
             else ShapeDrawer.Draw(image.Shape, box, colour.ToRaylib(), image.Fill == FillMethod.Radial ? amount : 1f, image.BorderWidth * scale);
         }
         Border(image, box, scale);
+        if (image.Object.Get<UiButton>() is { Focused: true }) FocusRing(image, box, scale);
+    }
+
+    // The keyboard and pad focus: a white ring just outside the button.
+    private static void FocusRing(UiImage image, RectF box, float scale)
+    {
+        float gap = 4 * scale;
+        var ring = new RectF(box.X - gap, box.Y - gap, box.Width + 2 * gap, box.Height + 2 * gap);
+        float radius = (image.CornerRadius + 4) * scale;
+        Raylib.DrawRectangleRoundedLinesEx(ring.ToRaylib(), Roundness(ring, radius), 0, 3 * scale, Color.White);
     }
 
     public void Draw(UiRawImage raw, RectF box)
@@ -102,7 +112,7 @@ internal sealed class ImageDrawer
         if (button == null || !button.IsEnabled) return colour;
         if (!button.Interactable) return colour.Scaled(0.55f);
         if (button.Pressed) return colour.Scaled(0.78f);
-        if (button.Hovered) return Colour.Lerp(colour, Colour.White.WithAlpha(colour.A), 0.2f);
+        if (button.Hovered || button.Focused) return Colour.Lerp(colour, Colour.White.WithAlpha(colour.A), 0.2f);
         return colour;
     }
 }

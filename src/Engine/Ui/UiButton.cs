@@ -13,8 +13,8 @@ public sealed class UiButton : Component
     /// <summary>True while pressed (drawn darker). Held buttons (pedals) read this every frame.</summary>
     public bool Pressed { get; internal set; }
 
-    /// <summary>True while it has the keyboard/gamepad focus.</summary>
-    public bool Focused { get; internal set; }
+    /// <summary>True while it has the keyboard/gamepad focus (drawn lighter, with a ring).</summary>
+    public bool Focused { get; set; }
 
     public event Action? Clicked;
 

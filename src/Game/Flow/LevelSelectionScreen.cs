@@ -51,8 +51,9 @@ public static class LevelSelectionScreen
         box.Add(new UiImage { Colour = UiStyle.Locked, CornerRadius = UiStyle.Corner });
         ui.Label(box, "Number", n.ToString(), UiKit.At(0.5f, 0, 0, 8, CellWidth, 60), UiStyle.Title, UiStyle.TextMuted, bold: true);
         // A small padlock: the shackle ring over the body.
-        ui.Image(box, "Shackle", UiKit.At(0.5f, 1, 0, -40, 26, 26), UiStyle.TextMuted, UiShape.Ring);
-        ui.Image(box, "Lock", UiKit.At(0.5f, 1, 0, -14, 34, 24), UiStyle.TextMuted);
+        ui.Image(box, "Shackle", UiKit.At(0.5f, 1, -44, -30, 18, 18), UiStyle.TextMuted, UiShape.Ring);
+        ui.Image(box, "Lock", UiKit.At(0.5f, 1, -44, -17, 26, 18), UiStyle.TextMuted);
+        ui.Label(box, "Text", "LOCKED", UiKit.At(0.5f, 1, 34, -14, 100, 28), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
         box.SetActive(false);
         return box;
     }

@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Sequences;
+using TaxiShift.Game.Ads;
 using TaxiShift.Game.Scenes;
 
 namespace TaxiShift.Game.Flow;
@@ -14,7 +15,6 @@ public sealed class MainMenuManager : Component
 
     public SceneObject? Loading, controllerPnl, privcy_options;
     public int carSelect;
-    public IPrivacyOptions? consent;
 
     /// <summary>The maker's page of games on the app store (a setting).</summary>
     public string moreGamesUrl = "";
@@ -33,7 +33,7 @@ public sealed class MainMenuManager : Component
         Audio.GlobalVolume = 1;
         // Level selection turns the music down for the drive; back on the menu it plays at full volume again.
         if (FindByName(MusicObject.Name)?.Get<Engine.Audio.SoundSource>() is { } music) music.Volume = 1f;
-        privcy_options?.SetActive(consent?.IsPrivacyOptionsRequired == true);
+        privcy_options?.SetActive(PrivacyOptions.Required(Runtime));
     }
 
     public void MainMenuButton(string btnName)
@@ -61,10 +61,7 @@ public sealed class MainMenuManager : Component
 
     public void SelectionMenuDisable() => controllerPnl?.SetActive(true);
 
-    public void ShowPrivacyOptionsForm() => consent?.ShowPrivacyOptionsForm(error =>
-    {
-        if (error != null) Log.Error("Error showing privacy options form with error: " + error);
-    });
+    public void ShowPrivacyOptionsForm() => PrivacyOptions.ShowForm(Runtime);
 
     private IEnumerator<Wait> LoadAfter(float seconds, string scene)
     {

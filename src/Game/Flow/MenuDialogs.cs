@@ -9,7 +9,7 @@ public static class MenuDialogs
 {
     public static SceneObject Exit(UiKit ui, SceneObject canvas, MenuAppear appear)
     {
-        var (panel, box) = Dialog(ui, canvas, "exit_pnl", "LEAVING ALREADY?", 760, 470);
+        var (panel, box) = Dialog(ui, canvas, "exit_pnl", "LEAVING ALREADY?", 760, 420);
         ui.Label(box, "Question", "Your taxi will wait for you. Quit the game?", UiKit.At(0.5f, 0, 0, 84, 680, 40), UiStyle.Body);
         PromoSlots.AddStrip(ui, box, "BackPromotion", back: true, 3, UiKit.At(0.5f, 0, 0, 136, 640, 140));
         ui.Button(box, "Quit", "QUIT", UiKit.At(0.5f, 1, -235, -30, 200, UiStyle.ButtonHeight), appear.ClickExit, ButtonKind.Danger);

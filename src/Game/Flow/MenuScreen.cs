@@ -13,6 +13,7 @@ namespace TaxiShift.Game.Flow;
 public static class MenuScreen
 {
     private const float ButtonWidth = 320, Row = 74;
+    private const string AgeGateName = "ageVarification_Pnl";
 
     public static SceneObject Build(UiKit ui)
     {
@@ -38,7 +39,7 @@ public static class MenuScreen
         Add(ui, column, "Settings", "SETTINGS", ref row, () => settings?.SetActive(true), ButtonKind.Secondary);
         Add(ui, column, "MoreGames", "MORE GAMES", ref row, () => menu.MainMenuButton("MoreGames"), ButtonKind.Quiet);
 
-        SoundButtons(ui, canvas);
+        SoundButtons(ui, canvas, UiKit.At(1, 0, -20, 92, 200, 48));
         menu.privcy_options = ui.Button(canvas, "privcy_options", "PRIVACY OPTIONS", UiKit.At(0, 1, 40, -24, 240, 44), menu.ShowPrivacyOptionsForm, ButtonKind.Quiet, UiStyle.Tiny).Object;
         ui.Label(canvas, "Drag", "Drag to look around your taxi", UiKit.At(0.5f, 1, 190, -196, 420, 28), UiStyle.Tiny, UiStyle.TextMuted);
 
@@ -54,8 +55,10 @@ public static class MenuScreen
             detailsPage = StoreLinks.DetailsPage(runtime),
         });
         MenuDialogs.Exit(ui, canvas, appear);
-        appear.closeTopPanel = () => CloseFirstOpen(settings, controls, levels);
+        // While the age gate asks, the back key leaves it be; otherwise it closes the panel on top first.
+        appear.closeTopPanel = () => runtime.Scenes.FindByName(AgeGateName) != null || CloseFirstOpen(settings, controls, levels);
 
+        ui.Scene.Create("FocusNavigation").Add<FocusNavigation>();
         menu.Loading = LoadingPanel.Build(ui, canvas, "Loading", MainMenuManager.GarageWait);
         OpenLevelsIfAsked(runtime, levels);
         return canvas;
@@ -77,11 +80,12 @@ public static class MenuScreen
         canvas.Add(new MenuWallet { money = money, drinks = drinks });
     }
 
-    private static void SoundButtons(UiKit ui, SceneObject canvas)
+    /// <summary>The mute button pair in one place: the one for the current state shows.</summary>
+    public static void SoundButtons(UiKit ui, SceneObject parent, Action<UiRect> place)
     {
-        var mute = ui.Scene.Create("Sound", canvas).Add<Mute>();
-        mute.mute = ui.Button(canvas, "mute", "SOUND ON", UiKit.At(1, 0, -20, 92, 200, 48), mute.MuteButton, ButtonKind.Quiet, UiStyle.Small).Object;
-        mute.unmunte = ui.Button(canvas, "unmunte", "SOUND OFF", UiKit.At(1, 0, -20, 92, 200, 48), mute.MuteButton, ButtonKind.Danger, UiStyle.Small).Object;
+        var mute = ui.Scene.Create("Sound", parent).Add<Mute>();
+        mute.mute = ui.Button(parent, "mute", "SOUND ON", place, mute.MuteButton, ButtonKind.Quiet, UiStyle.Small).Object;
+        mute.unmunte = ui.Button(parent, "unmunte", "SOUND OFF", place, mute.MuteButton, ButtonKind.Danger, UiStyle.Small).Object;
     }
 
     private static bool CloseFirstOpen(params SceneObject[] panels)

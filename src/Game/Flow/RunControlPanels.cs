@@ -22,6 +22,7 @@ public static class RunControlPanels
         var run = scene.Create("LevelLoadManager").Add(new LevelLoadManager { Level = levels.ToArray() });
         var game = scene.Create("GameManager").Add<GameManager>();
         scene.Create("CameraView").Add<CameraViewSetting>();
+        scene.Create("FocusNavigation").Add<FocusNavigation>();
 
         run.Loadingg = LoadingPanel.Build(ui, cover, "Loadingg", LevelLoadManager.NextLevelWait, "NEXT FARE COMING UP");
         run.Loading_Pnl = LoadingPanel.Build(ui, cover, "Loading_Pnl", LevelLoadManager.GarageWait, "TO THE GARAGE");
@@ -56,7 +57,7 @@ public static class RunControlPanels
 
     private static SceneObject PauseMenu(UiKit ui, SceneObject screen, GameManager game, Action openSettings, out PanelAnimation animation)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, screen, "pause_Pnl", "PAUSED", 420, 470);
+        var (panel, box) = MenuDialogs.Dialog(ui, screen, "pause_Pnl", "PAUSED", 420, 530);
         animation = box.Add<PanelAnimation>();
         (string Name, string Caption, Action Click, ButtonKind Kind)[] rows =
         {
@@ -68,6 +69,7 @@ public static class RunControlPanels
         };
         for (int i = 0; i < rows.Length; i++)
             ui.Button(box, rows[i].Name, rows[i].Caption, UiKit.At(0.5f, 0, 0, 96 + i * 72, 300, 60), rows[i].Click, rows[i].Kind);
+        MenuScreen.SoundButtons(ui, box, UiKit.At(0.5f, 0, 0, 96 + rows.Length * 72 + 6, 300, 48));
         return panel;
     }
 

@@ -59,7 +59,10 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
         carSelected = carSelect = rewardCarUnlocked == 0 ? 1 : rewardCarUnlocked;
         if (rewardCarUnlocked == 0) return;
         Store.SetInt("RewardCarUnlocked", 0);
-        if (rewardCarUnlocked >= 2 && rewardCarUnlocked <= CarCatalogue.Count) ShowModel(rewardCarUnlocked);
+        if (rewardCarUnlocked < 2 || rewardCarUnlocked > CarCatalogue.Count) return;
+        ShowModel(rewardCarUnlocked);
+        // The won car's own name and figures, not car 1's, under its model.
+        WriteLabels(rewardCarUnlocked);
     }
 
     /// <summary>"Next", "Previous", or any other name to show the car on show again.</summary>

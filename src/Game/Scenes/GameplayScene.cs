@@ -3,6 +3,7 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
+using TaxiShift.Game.Driving.Hazards;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Levels;
 using TaxiShift.Game.Scenes.Gameplay;
@@ -44,8 +45,6 @@ public static class GameplayScene
 
         var ui = new UiKit(scene);
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag("Player")?.Get<CarPark>()?.CallAccepted());
-        // Screens of the stakes are built here, into hud, before the plain end panels fill what is left
-        // and before the taxis and the levels are wired to them.
         StakesHud.Build(ui, hud);
         EndPanels.Fill(ui, hud.Stakes);
 
@@ -55,7 +54,7 @@ public static class GameplayScene
         chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
 
         TownGeometry.Build(scene, content.Town);
-        Driving.Hazards.TownHazards.Build(scene, content.Town);
+        TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, runtime.Store.GetInt("LevelNo"));
         Camera(scene);
         RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);

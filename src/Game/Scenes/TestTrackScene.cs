@@ -32,29 +32,31 @@ public static class TestTrackScene
         // The track opens on the taxi last confirmed in the garage.
         int first = scene.Runtime.Store.GetInt("CarNo");
         if (first < 1 || first > CarCatalogue.Count) first = 1;
-        var cars = new List<(string, SceneObject)>();
+        var ui = new UiKit(scene);
+        var canvas = ui.Screen("Canvas");
+        var dashboards = Dashboards(ui, canvas);
+        var cars = new List<(string, SceneObject, SceneObject?)>();
         foreach (var taxi in CarCatalogue.Cars)
         {
             var car = TaxiRig.Create(scene.Runtime, null, "Car" + taxi.Number, taxi.Number);
             car.Tag = "Player";
             car.Get<CarController>()!.UseFuel = false;
             car.SetActive(taxi.Number == first);
-            cars.Add((taxi.Name, car));
+            var dashboard = dashboards[CarSetup.DashboardKindOf(taxi.Number)];
+            if (taxi.Number == first) dashboard.SetActive(true);
+            cars.Add((taxi.Name, car, dashboard));
         }
 
         var cameraObject = scene.Create("Main Camera", tag: "Can");
         cameraObject.Add<ViewCamera>();
         var camera = cameraObject.Add(new VehicleCamera { startView = CameraView.Chase });
 
-        var ui = new UiKit(scene);
-        var canvas = ui.Screen("Canvas");
         var info = ui.Panel(canvas, "Info", UiKit.At(0, 0, 12, 10, 640, 130), UiStyle.PanelBack);
         var carLabel = ui.Label(info, "Car", "", UiKit.At(0, 0, 14, 8, 620, 32), UiStyle.Small, UiStyle.Yellow, TextAlign.Left, bold: true);
         ui.Label(info, "Keys", "Arrows/WASD drive · Space handbrake · C view · Tab chase · N next car",
             UiKit.At(0, 0, 14, 40, 620, 26), UiStyle.Tiny, UiStyle.Text, TextAlign.Left);
         var padLabel = ui.Label(canvas, "Pad", "", UiKit.At(1, 0, -20, 16, 560, 40), UiStyle.Body, UiStyle.Text, bold: true);
         padLabel.Shadow = true;
-        Dashboard(ui, canvas);
         var controls = MobileControlsUi.Create(scene.Runtime, canvas);
         ModeButtons(ui, info, controls);
 
@@ -102,15 +104,12 @@ public static class TestTrackScene
         pad.Add(new StopPad { label = label });
     }
 
-    private static void Dashboard(UiKit ui, SceneObject canvas)
+    // The three dashboard kinds under the one panel tagged "Dashboard", which the camera hides outside the car.
+    private static SceneObject[] Dashboards(UiKit ui, SceneObject canvas)
     {
-        var dash = ui.Panel(canvas, "Dashboard", UiKit.At(0.5f, 1, 0, -16, 380, 96));
-        dash.Tag = "Dashboard";
-        var speed = ui.Label(dash, "Speed", "0 km/h", UiKit.At(0, 0, 16, 10, 200, 48), UiStyle.Heading, UiStyle.Text, TextAlign.Left, bold: true);
-        var gear = ui.Label(dash, "Gear", "N", UiKit.At(1, 0, -16, 10, 60, 48), UiStyle.Heading, UiStyle.Yellow, bold: true);
-        var revs = ui.Bar(dash, "Revs", UiKit.At(0, 1, 16, -30, 240, 16), UiStyle.Yellow);
-        var fuel = ui.Bar(dash, "Fuel", UiKit.At(1, 1, -16, -30, 90, 16), UiStyle.Good);
-        dash.Add(new DashboardGauges { speedLabel = speed, gearLabel = gear, revBar = revs, fuelBar = fuel });
+        var holder = ui.Group(canvas, "Dashboard", UiKit.At(0.5f, 1, 0, 0, 520, 160));
+        holder.Tag = "Dashboard";
+        return Enumerable.Range(0, CarSetup.DashboardKindCount).Select(kind => DashboardPanel.Build(ui, holder, kind).Root).ToArray();
     }
 
     private static void ModeButtons(UiKit ui, SceneObject info, MobileControls controls)

@@ -68,6 +68,8 @@ public sealed class VehicleCamera : Component
         dashboard ??= FindWithTag("Dashboard");
         hoodCamera = true;
         target ??= FindWithTag("Player");
+        // The wheel found at creation may be a taxi's that was switched off since; the car followed has its own.
+        if (target != null && !IsPartOf(steeringWheel, target)) steeringWheel = target.FindPath(VehicleRig.SteeringWheelPath) ?? steeringWheel;
         lens = Object.GetInChildren<ViewCamera>();
         SetView(HasView(startView) ? startView : CameraView.Chase);
     }
@@ -115,7 +117,7 @@ public sealed class VehicleCamera : Component
     {
         ShowCabin(target, false);
         target = car;
-        steeringWheel = car.FindPath("SteeringColumn/SteeringWheel") ?? steeringWheel;
+        steeringWheel = car.FindPath(VehicleRig.SteeringWheelPath) ?? steeringWheel;
         SetView(CurrentView);
     }
 
@@ -128,6 +130,13 @@ public sealed class VehicleCamera : Component
     };
 
     protected override void EveryFrame() => Follow(Time.DeltaTime);
+
+    private static bool IsPartOf(SceneObject? part, SceneObject whole)
+    {
+        for (var o = part; o != null; o = o.Parent)
+            if (o == whole) return true;
+        return false;
+    }
 
     private static CameraView ViewOf(int counter) => counter == 0 ? CameraView.Hood : CameraView.Wheel;
 

@@ -32,7 +32,7 @@ public sealed class MobileControls : Component
     public JoystickControl? joystick;
     public UiButton? gasPedal, brakePedal, handbrakeButton, steerLeftButton, steerRightButton;
 
-    /// <summary>The groups shown per mode; the pedals stand centre-bottom in tilt mode so the tilt reads level.</summary>
+    /// <summary>The groups shown per mode; the pedals stand in the middle in tilt mode so the tilt reads level.</summary>
     public SceneObject? arrowsGroup, pedalsGroup, wheelGroup, joystickGroup, tiltGroup;
     public Vector2 pedalsPlace, pedalsTiltPlace;
 

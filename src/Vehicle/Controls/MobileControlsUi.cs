@@ -14,7 +14,8 @@ namespace TaxiShift.Vehicle.Controls;
 public static class MobileControlsUi
 {
     private static readonly Colour Pad = new(20, 32, 58, 170), Rim = new(255, 198, 41, 220), Ink = new(255, 248, 231);
-    private static readonly Vector2 PedalsPlace = new(-30, -30), PedalsTiltPlace = new(-530, -30);
+    // In tilt mode the pedals stand in the middle, above the dashboard, so the mouse holding one reads level.
+    private static readonly Vector2 PedalsPlace = new(-30, -30), PedalsTiltPlace = new(-530, -172);
 
     public static MobileControls Create(GameRuntime runtime, SceneObject screen)
     {
@@ -45,7 +46,7 @@ public static class MobileControlsUi
         var stickKnob = Box(runtime, stickBase, "Knob", r => r.At(0.5f, 0.5f, 0, 0, 90, 90), Rim, UiShape.Circle);
         var stick = stickBase.Add(new JoystickControl { knob = stickKnob, travel = 75 });
 
-        var tilt = Group(runtime, root, "TiltHint", r => r.At(0.5f, 1, 0, -230, 520, 36));
+        var tilt = Group(runtime, root, "TiltHint", r => r.At(0.5f, 1, 0, -372, 560, 36));
         Text(runtime, tilt, "Hold a pedal and move the mouse (or the stick) to steer", 20);
 
         var view = Button(runtime, root, "Camera", r => r.At(1, 0, -30, 110, 110, 60), UiShape.Box, "VIEW");

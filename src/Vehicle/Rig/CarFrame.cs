@@ -42,5 +42,5 @@ public sealed record CarFrame
     public Vector3 SteeringWheelCentre => DriverEyes + new Vector3(0, -0.24f, 0.55f);
 
     /// <summary>The low outside view's mount: just out from the front left wheel, looking along the car.</summary>
-    public Vector3 WheelViewMount => new(-(BodySize.X / 2 + 0.6f), 0.55f, WheelPositions[0].Z - 1f);
+    public Vector3 WheelViewMount => new(-(BodySize.X / 2 + 0.8f), 0.6f, WheelPositions[0].Z - 1.5f);
 }

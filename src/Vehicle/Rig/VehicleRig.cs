@@ -16,7 +16,7 @@ namespace TaxiShift.Vehicle.Rig;
 /// </summary>
 public static class VehicleRig
 {
-    public const string BodyName = "Body", CockpitName = "Cockpit";
+    public const string BodyName = "Body", CockpitName = "Cockpit", SteeringWheelPath = "SteeringColumn/SteeringWheel";
 
     /// <summary>The wheels' object names: front left, front right, rear left, rear right.</summary>
     public static readonly IReadOnlyList<string> WheelNames = new[] { "WheelFL", "WheelFR", "WheelRL", "WheelRR" };
@@ -25,11 +25,12 @@ public static class VehicleRig
     private const float ColumnTilt = 25f;
 
     /// <param name="body">The model's body meshes; null draws the plain box taxi.</param>
-    /// <param name="frame">Where the model's parts sit; null fits the plain box taxi.</param>
+    /// <param name="frame">Where the model's parts sit; null fits the plain box taxi, with a given body's
+    /// collider cut to that body's size.</param>
     public static SceneObject Create(GameRuntime runtime, SceneObject? parent, string name, CarTuning tuning,
         IReadOnlyList<Mesh>? body = null, CarFrame? frame = null)
     {
-        frame ??= new CarFrame();
+        frame ??= body == null ? new CarFrame() : new CarFrame { BodySize = SizeOf(body) };
         var scenes = runtime.Scenes;
         var car = scenes.CreateObject(name, parent);
         car.Add(new RigidBody { Mass = tuning.Mass, IsBullet = true, LinearDamping = 0, AngularDamping = 0 });
@@ -63,6 +64,16 @@ public static class VehicleRig
 
         scenes.CreateObject("EngineSound", car).Add(new SoundSource { Clip = EngineTone.Clip, Loop = true, Volume = 0.4f });
         return car;
+    }
+
+    // The width, height and length the meshes take up round the car's middle (a collider is centred there).
+    private static Vector3 SizeOf(IReadOnlyList<Mesh> meshes)
+    {
+        var reach = Vector3.Zero;
+        foreach (var mesh in meshes)
+            foreach (var p in mesh.Positions)
+                reach = Vector3.Max(reach, new Vector3(MathF.Abs(p.X), p.Y, MathF.Abs(p.Z)));
+        return new Vector3(reach.X * 2, reach.Y, reach.Z * 2);
     }
 
     private static void Wheels(GameRuntime runtime, SceneObject car, CarFrame frame)

@@ -15,13 +15,16 @@ public sealed class DashboardGauges : Component
     public UiImage? revBar;
     public UiImage? fuelBar;
 
+    /// <summary>What follows the speed figure: the unit, or nothing on a gauge that prints its own.</summary>
+    public string speedSuffix = " km/h";
+
     private CarController? car;
 
     protected override void EveryFrame()
     {
         if (car is not { Object.ActiveInHierarchy: true }) car = FindWithTag("Player")?.Get<CarController>();
         if (car == null) return;
-        if (speedLabel != null) speedLabel.Text = $"{car.SpeedKmh:0} km/h";
+        if (speedLabel != null) speedLabel.Text = $"{car.SpeedKmh:0}{speedSuffix}";
         if (gearLabel != null) gearLabel.Text = car.Gear switch { -1 => "R", 0 => "N", var g => g.ToString() };
         if (revBar != null) revBar.FillAmount = car.Rpm / car.Tuning.RedlineRpm;
         if (fuelBar != null) fuelBar.FillAmount = car.CurrentFuel / car.FuelCapacity;

@@ -8,13 +8,13 @@ using TaxiShift.Vehicle.Driving;
 namespace TaxiShift.Vehicle.TestDrive;
 
 /// <summary>
-/// The test track's own keys: N swaps in the next car where the current one stands (at rest), Tab goes
-/// back to the chase view.
+/// The test track's own keys: N swaps in the next car where the current one stands (at rest), with its
+/// own dashboard, and Tab goes back to the chase view.
 /// </summary>
 public sealed class TestTrackKeys : Component
 {
-    /// <summary>The cars to try, in order, by name; the one at <see cref="CarIndex"/> is the one switched on.</summary>
-    public List<(string Name, SceneObject Car)> cars = new();
+    /// <summary>The cars to try, in order, by name, each with its dashboard; the one at <see cref="CarIndex"/> is switched on.</summary>
+    public List<(string Name, SceneObject Car, SceneObject? Dashboard)> cars = new();
     public VehicleCamera? view;
     public UiLabel? carLabel;
 
@@ -33,8 +33,10 @@ public sealed class TestTrackKeys : Component
     private void NextCar()
     {
         var from = Current!;
+        cars[CarIndex].Dashboard?.SetActive(false);
         CarIndex = (CarIndex + 1) % cars.Count;
         var next = Current!;
+        cars[CarIndex].Dashboard?.SetActive(true);
         from.SetActive(false);
         next.SetActive(true);
         next.Position = from.Position;

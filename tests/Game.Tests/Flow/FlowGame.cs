@@ -5,7 +5,9 @@ using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Game.Tests.Ads;
 using TaxiShift.Game.Ui;
+using TaxiShift.Services.Ads;
 
 namespace TaxiShift.Game.Tests.Flow;
 
@@ -22,11 +24,14 @@ internal sealed class FlowGame
     public int ScenesLoaded { get; private set; }
     public long LoadedAtFrame { get; private set; }
 
-    public static FlowGame Start(Action<GameRuntime>? stored = null, string? dataFolder = null)
+    /// <summary>A returning player (the age gate answered) with quick ads that never fill unless asked.</summary>
+    public static FlowGame Start(Action<GameRuntime>? stored = null, string? dataFolder = null, double adFill = 0, bool consentAsked = false)
     {
         var runtime = new GameRuntime(new RuntimeOptions { DataFolder = dataFolder, RandomSeed = 1 });
         GameScenes.RegisterAll(runtime);
         runtime.Scenes.Register(SceneNames.Gameplay, DrivingStandIn);
+        AdServices.Install(runtime, AdsGame.Quick(adFill, consentRequired: consentAsked));
+        runtime.Store.SetInt("AgedSaved", 1);
         stored?.Invoke(runtime);
         var game = new FlowGame(new HeadlessHost(runtime));
         runtime.Scenes.Loaded += _ =>

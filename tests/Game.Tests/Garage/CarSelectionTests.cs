@@ -138,7 +138,9 @@ public class CarSelectionTests
 
         Assert.Equal(1, host.Runtime.Store.GetInt("CarNo"));
         Assert.Equal(SceneNames.MainMenu, host.Runtime.Scenes.ActiveName);
-        Assert.True(host.Runtime.Shared.State<LevelSelectionRequest>().Pending);
+        host.Step();
+        Assert.True(host.IsActive("Canvas/LevelSelection"));
+        Assert.False(host.Runtime.Shared.State<LevelSelectionRequest>().Pending);
     }
 
     [Fact]
@@ -147,6 +149,7 @@ public class CarSelectionTests
         var host = GarageGame.OpenGarage(r => r.Store.SetInt("RewardCarUnlocked", 5));
 
         Assert.Equal(5, ShownCar(host));
+        Assert.Equal("LIMO TAXI", host.Label("Canvas/CarInfo/carName"));
         Assert.Equal(0, host.Runtime.Store.GetInt("RewardCarUnlocked"));
         Selection(host).CarSelected();
         Assert.Equal(5, host.Runtime.Store.GetInt("CarNo"));

@@ -35,6 +35,7 @@ public sealed class TaxiAutopilot : Component
     private PessengerPick? trip;
     private CarPark? parking;
     private SleepManagerScript? fatigue;
+    private Flow.LevelLoadManager? runControl;
     private SceneObject? goal;
     private float sinceStart, stuckFor, reverseLeft, endingFor;
 
@@ -47,6 +48,7 @@ public sealed class TaxiAutopilot : Component
         trip = car?.Get<PessengerPick>();
         parking = car?.Get<CarPark>();
         fatigue = FindWithTag("Level")?.Get<SleepManagerScript>();
+        runControl = FindComponent<Flow.LevelLoadManager>();
     }
 
     protected override void EveryFrame()
@@ -58,6 +60,7 @@ public sealed class TaxiAutopilot : Component
         if (Ending != null) { controller.Autopilot = new DriveCommand(0, 0, 0, true); return; }
 
         if (parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
+        if (runControl is { garageSelect_Pnl.ActiveSelf: true }) runControl.NoThanks();
         KeepAwake();
         controller.Autopilot = body.IsKinematic || parking is { energyDrinkStart: false } ? new DriveCommand(0, 0, 0, true) : Steer();
     }

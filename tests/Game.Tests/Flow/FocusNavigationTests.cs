@@ -1,0 +1,74 @@
+using TaxiShift.Engine.Input;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Flow;
+using TaxiShift.Game.Scenes;
+
+namespace TaxiShift.Game.Tests.Flow;
+
+public sealed class FocusNavigationTests
+{
+    private static void Press(FlowGame game, Key key)
+    {
+        game.Host.PressKey(key);
+        game.Host.RunFrames(2);
+    }
+
+    private static string? Focused(FlowGame game) =>
+        game.Runtime.Scenes.FindComponents<UiButton>().FirstOrDefault(b => b.Focused)?.Object.Path;
+
+    [Fact]
+    public void Arrows_walk_the_menu_buttons_and_enter_presses_the_one_in_focus()
+    {
+        var game = FlowGame.Start().Open(SceneNames.MainMenu);
+        Press(game, Key.Down);
+        Assert.Equal("Canvas/Buttons/Play", Focused(game));
+        Press(game, Key.Down);
+        Press(game, Key.Down);
+        Assert.Equal("Canvas/Buttons/Controls", Focused(game));
+        Press(game, Key.Up);
+        Assert.Equal("Canvas/Buttons/Garage", Focused(game));
+
+        Press(game, Key.Enter);
+        Assert.True(game.Host.IsActive("Canvas/Loading"));
+    }
+
+    [Fact]
+    public void Only_the_buttons_of_the_dialog_on_top_take_the_focus()
+    {
+        var game = FlowGame.Start().Open(SceneNames.MainMenu);
+        Press(game, Key.Down);
+        Press(game, Key.Escape);
+        Assert.Null(Focused(game));
+
+        Press(game, Key.Down);
+        Assert.StartsWith("Canvas/exit_pnl/", Focused(game));
+        Press(game, Key.Left);
+        Press(game, Key.Left);
+        Assert.Equal("Canvas/exit_pnl/Box/Quit", Focused(game));
+        Press(game, Key.Right);
+        Assert.Equal("Canvas/exit_pnl/Box/Stay", Focused(game));
+        Press(game, Key.Enter);
+        game.Host.RunSeconds(0.2);
+        Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
+    }
+
+    [Fact]
+    public void While_driving_the_arrows_steer_and_the_pause_menu_takes_them()
+    {
+        var game = FlowGame.Start(rt => rt.Store.SetInt("LevelNo", 2)).Open(SceneNames.Gameplay);
+        Press(game, Key.Down);
+        Assert.Null(Focused(game));
+
+        Press(game, Key.Escape);
+        game.Host.RunSeconds(0.4);
+        Press(game, Key.Down);
+        Assert.Equal("RunControl/pause_Pnl/Box/Resume", Focused(game));
+        Press(game, Key.Down);
+        Assert.Equal("RunControl/pause_Pnl/Box/Restart", Focused(game));
+        Press(game, Key.Up);
+        Press(game, Key.Enter);
+        Assert.False(game.Find<GameManager>().IsPaused);
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
+    }
+}

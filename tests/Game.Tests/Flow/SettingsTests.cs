@@ -1,0 +1,66 @@
+using TaxiShift.Engine.Input;
+using TaxiShift.Game.Flow;
+using TaxiShift.Game.Scenes;
+
+namespace TaxiShift.Game.Tests.Flow;
+
+public sealed class SettingsTests
+{
+    private const string Box = "Canvas/SettingsPanel/Box/";
+
+    [Fact]
+    public void Volumes_and_the_window_mode_take_effect_at_once_and_last_into_the_next_run()
+    {
+        var folder = Directory.CreateTempSubdirectory("taxi-settings").FullName;
+        try
+        {
+            var first = FlowGame.Start(dataFolder: folder).Open(SceneNames.MainMenu);
+            first.Host.Click("Canvas/Buttons/Settings");
+            for (int i = 0; i < 3; i++) first.Host.Click(Box + "MusicDown");
+            for (int i = 0; i < 12; i++) first.Host.Click(Box + "EffectsDown");
+            first.Host.Click(Box + "ScreenMode");
+            Assert.Equal(0.7f, first.Runtime.Audio.MusicLevel, 3);
+            Assert.Equal(0f, first.Runtime.Audio.EffectsLevel);
+            Assert.True(first.Runtime.Window.FullScreen);
+            Assert.Equal("70%", first.Host.Label(Box + "MusicValue"));
+            Assert.Equal("FULL SCREEN", first.Host.Label(Box + "ScreenMode/Text"));
+            first.Runtime.Shutdown();
+
+            var second = FlowGame.Start(dataFolder: folder).Open(SceneNames.Splash);
+            Assert.Equal(0.7f, second.Runtime.Audio.MusicLevel, 3);
+            Assert.Equal(0f, second.Runtime.Audio.EffectsLevel);
+            Assert.True(second.Runtime.Window.FullScreen);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void Steering_and_camera_choices_reach_the_next_drive()
+    {
+        var game = FlowGame.Start().Open(SceneNames.MainMenu);
+        game.Host.Click("Canvas/Buttons/Settings");
+        Assert.Equal("STEERING WHEEL", game.Host.Label(Box + "ControlMode/Text"));
+        game.Host.Click(Box + "ControlMode");
+        game.Host.Click(Box + "CameraView");
+        Assert.Equal("TILT", game.Host.Label(Box + "ControlMode/Text"));
+        Assert.Equal(2, game.Stored("Controlvalue"));
+        Assert.Equal(1, game.Stored(GameSettings.CameraViewKey));
+    }
+
+    [Fact]
+    public void The_pause_menu_opens_the_settings_and_back_closes_them_before_resuming()
+    {
+        var game = FlowGame.Start(rt => rt.Store.SetInt("LevelNo", 2)).Open(SceneNames.Gameplay);
+        game.Host.Click("RunControl/PauseButton");
+        game.Host.RunSeconds(0.5);
+        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        Assert.True(game.Host.IsActive("RunControl/SettingsPanel"));
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFrames(2);
+        Assert.False(game.Host.IsActive("RunControl/SettingsPanel"));
+        Assert.True(game.Find<GameManager>().IsPaused);
+    }
+}
