@@ -108,4 +108,17 @@ public class AutopilotTests
         game.Runtime.Scenes.FindAllWithTag(tag).ForEach(o => o.SetActive(false));
         Assert.True(game.Host.RunUntil(() => game.Trip.passengerMove, 30), "the taxi did not drive on once the way was clear");
     }
+
+    [Fact]
+    public void A_game_over_ends_the_autopilot_run_with_its_own_status()
+    {
+        var game = DrivingGame.Start(1, autopilot: true);
+        game.Host.RunSeconds(3);
+        // Driven into the harbour.
+        game.Car.Position = game.Runtime.Scenes.FindWithTag("Water")!.Position;
+        Assert.True(game.Host.RunUntil(() => Pilot(game).Ending != null, 20), "the run never ended");
+        Assert.Equal(AutopilotEnding.GameOver, Pilot(game).Ending);
+        Assert.True(game.Trip.gameOver_Pnl!.ActiveInHierarchy);
+        Assert.Equal(0, game.Runtime.Store.GetInt("SavedLevel1"));
+    }
 }
