@@ -15,6 +15,9 @@ namespace TaxiShift.Game.Scenes.Gameplay.Town;
 public static class TownGeometry
 {
     public const string WaterTag = "Water";
+
+    /// <summary>Layer of the street furniture (lamps, kerbs, trees): drawn by the driving camera, left off the maps.</summary>
+    public const int FurnitureLayer = 2;
     private const float Hedge = 2f;
 
     public static SceneObject Build(SceneBuilder scene, TownMap town)
@@ -35,7 +38,7 @@ public static class TownGeometry
         var root = scene.Create("Town");
         Renderer(scene, root, "Ground", t.Ground);
         Renderer(scene, root, "Buildings", t.Buildings);
-        Renderer(scene, root, "Furniture", t.Furniture);
+        Renderer(scene, root, "Furniture", t.Furniture).Layer = FurnitureLayer;
 
         var solids = scene.Create("Solids", root);
         foreach (var (centre, size) in t.Walls)
@@ -77,6 +80,10 @@ public static class TownGeometry
         }
     }
 
-    private static void Renderer(SceneBuilder scene, SceneObject parent, string name, MeshBuilder meshes) =>
-        scene.Create(name, parent).Add<MeshRenderer>().Meshes.AddRange(meshes.Build());
+    private static MeshRenderer Renderer(SceneBuilder scene, SceneObject parent, string name, MeshBuilder meshes)
+    {
+        var renderer = scene.Create(name, parent).Add<MeshRenderer>();
+        renderer.Meshes.AddRange(meshes.Build());
+        return renderer;
+    }
 }
