@@ -71,4 +71,15 @@ public sealed class FocusNavigationTests
         Assert.False(game.Find<GameManager>().IsPaused);
         Assert.Equal(1, game.Runtime.Time.TimeScale);
     }
+
+    [Fact]
+    public void The_focus_goes_on_into_the_garage()
+    {
+        var game = FlowGame.Start().Open(SceneNames.MainMenu);
+        game.Open(SceneNames.Garage);
+        Press(game, Key.Down);
+        Assert.Equal("Canvas/Back", Focused(game));
+        Press(game, Key.Enter);
+        Assert.Equal(SceneNames.MainMenu, game.Scene);
+    }
 }
