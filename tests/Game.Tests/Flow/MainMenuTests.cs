@@ -190,6 +190,17 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void While_the_age_gate_asks_the_back_key_opens_no_exit_dialog_behind_it()
+    {
+        var game = FlowGame.Start(rt => rt.Store.SetInt("AgedSaved", 0)).Open(SceneNames.MainMenu);
+        Assert.True(game.Host.IsActive("AgeGate/ageVarification_Pnl"));
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunSeconds(1);
+        Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
+    }
+
+    [Fact]
     public void Mute_is_remembered_when_the_game_starts_again()
     {
         var folder = Directory.CreateTempSubdirectory("taxi-mute").FullName;
