@@ -2,7 +2,7 @@ using System.CommandLine;
 using TaxiShift;
 using TaxiShift.Bench;
 
-var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), or 'cars' for the taxis' driving figures" };
+var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, or 'blink' for the driving scene during a fatigue blink" };
 var frames = new Option<int>("--frames") { Description = "Frames timed after the warm-up", DefaultValueFactory = _ => 1200, HelpName = "N" };
 var warmup = new Option<int>("--warmup") { Description = "Frames run before timing starts", DefaultValueFactory = _ => 300, HelpName = "N" };
 var level = new Option<int?>("--level") { Description = "Play this level, as the game's --level does", HelpName = "N" };
@@ -24,6 +24,8 @@ root.SetAction(result =>
         CarFigures.Run(Console.Out);
         return 0;
     }
+    if (name.Equals("blink", StringComparison.OrdinalIgnoreCase))
+        return BlinkBench.Run(result.GetValue(level) ?? 2, new BenchRun(result.GetValue(warmup), result.GetValue(frames), false), Console.Out);
     bool drawn = result.GetValue(window);
     var options = new LaunchOptions { Scene = name, Headless = !drawn, Level = result.GetValue(level), Autopilot = result.GetValue(autopilot) };
     return SceneBench.Run(options, new BenchRun(result.GetValue(warmup), result.GetValue(frames), drawn), Console.Out);

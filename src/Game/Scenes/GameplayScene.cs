@@ -3,6 +3,7 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
+using TaxiShift.Game.Driving.Hazards;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Levels;
 using TaxiShift.Game.Scenes.Gameplay;
@@ -44,6 +45,7 @@ public static class GameplayScene
 
         var ui = new UiKit(scene);
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag("Player")?.Get<CarPark>()?.CallAccepted());
+        StakesHud.Build(ui, hud);
         EndPanels.Fill(ui, hud.Stakes);
 
         float tank = MathF.Max(300, content.Levels.Max(l => l.FuelQuantity));
@@ -52,6 +54,7 @@ public static class GameplayScene
         chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
 
         TownGeometry.Build(scene, content.Town);
+        TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, runtime.Store.GetInt("LevelNo"));
         Camera(scene);
         RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);

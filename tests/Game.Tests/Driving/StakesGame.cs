@@ -165,17 +165,17 @@ internal sealed class StakesGame
     }
 
     /// <summary>
-    /// Drives the taxi into the wall ahead at the speed given, with nobody at the wheel so nothing changes
-    /// the speed before the contact, then stops it and puts it back.
+    /// Drives the taxi north into the wall ahead (or another object with a hit counter) at the speed given,
+    /// with nobody at the wheel so nothing changes the speed before the contact, then stops it and puts it back.
     /// </summary>
-    public void Bump(float kmh)
+    public void Bump(float kmh, string target = "Wall")
     {
         var start = Car.Position;
         Controller.IsEnabled = false;
         Body.IsKinematic = false;
         Body.LinearDamping = 0;
         Body.Velocity = new Vector3(0, 0, kmh / 3.6f);
-        var probe = Host.Find("Wall").Get<HitCounter>()!;
+        var probe = Host.Find(target).Get<HitCounter>()!;
         int before = probe.Hits;
         Assert.True(Host.RunUntil(() => probe.Hits > before, 3), "the taxi never reached the wall");
         Body.Velocity = Vector3.Zero;

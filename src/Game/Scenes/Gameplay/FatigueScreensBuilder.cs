@@ -46,8 +46,11 @@ public static class FatigueScreensBuilder
     // The button breathes (its animator) when the driver first gets sleepy, until the warning is read.
     private static void DrinkButton(UiKit ui, SceneObject canvas, FatigueScreens f, Action drink)
     {
-        var button = ui.Button(canvas, "EnergyDrinkButton", "", UiKit.At(1, 0, -160, 118, 110, 110), drink, ButtonKind.Secondary);
-        button.Object.Get<UiImage>()!.Shape = UiShape.Circle;
+        var button = ui.Button(canvas, "EnergyDrinkButton", "", UiKit.At(1, 0, -160, 118, 110, 110), drink, ButtonKind.Quiet);
+        var back = button.Object.Get<UiImage>()!;
+        back.Shape = UiShape.Circle;
+        back.Border = UiStyle.Info;
+        back.BorderWidth = 4;
         LevelCompletePanel.CanIcon(ui, button.Object, UiKit.At(0.5f, 0.5f, 0, -10, 30, 50));
         ui.Label(button.Object, "DrinkTitle", "DRINK", UiKit.At(0.5f, 1, 0, -10, 100, 22), UiStyle.Tiny, UiStyle.Text, bold: true);
         var badge = ui.Image(button.Object, "CountBadge", UiKit.At(1, 0, 6, -6, 40, 40), UiStyle.Yellow, UiShape.Circle);

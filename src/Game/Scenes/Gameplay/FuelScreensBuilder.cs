@@ -15,25 +15,27 @@ public static class FuelScreensBuilder
 {
     public static void Build(UiKit ui, SceneObject canvas, FuelScreens fuel, SceneObject? dashboard)
     {
-        var runtime = ui.Scene.Runtime;
         if (dashboard != null) DashboardGauge(ui, dashboard);
         OutsideGauge(ui, canvas, dashboard);
 
-        var warning = ui.Panel(canvas, "fuelTankWarningText", UiKit.At(0.5f, 1, 0, -250, 560, 60)).Rim(UiStyle.Bad);
+        var warning = ui.Panel(canvas, "fuelTankWarningText", UiKit.At(0.5f, 0, 0, 360, 560, 56)).Rim(UiStyle.Bad);
         DrivingSounds.Attach(warning, DrivingSounds.Warning);
         ui.Label(warning, "Text", "LOW FUEL! Finish the trip before the tank runs dry.", r => r.Fill(8), UiStyle.Small, UiStyle.Yellow, bold: true);
         warning.SetActive(false);
         fuel.Warning = warning;
 
-        // The panel comes after the button, so it covers it while open.
-        SceneObject? panel = null;
-        var can = ui.Button(canvas, "fuelCanButton", "", UiKit.Centre(0, 90, 420, 84), () => panel?.SetActive(true), ButtonKind.Danger);
+        var can = ui.Button(canvas, "fuelCanButton", "", UiKit.Centre(0, 140, 420, 84), () => fuel.Panel?.SetActive(true));
         FuelCan(ui, can.Object, UiKit.At(0, 0.5f, 22, 0, 44, 54));
-        ui.Label(can.Object, "Text", "OUT OF FUEL - REFUEL", UiKit.At(0, 0.5f, 80, 0, 320, 60), UiStyle.Body, UiStyle.Text, TextAlign.Left, bold: true);
+        ui.Label(can.Object, "Text", "OUT OF FUEL - REFUEL", UiKit.At(0, 0.5f, 80, 0, 320, 60), UiStyle.Body, UiStyle.TextDark, TextAlign.Left, bold: true);
         can.Object.SetActive(false);
-        panel = RefillPanel(ui, canvas, () => Timer(runtime)?.Refill());
         fuel.CanButton = can.Object;
-        fuel.Panel = panel;
+    }
+
+    /// <summary>The refill panel, made after the rest of the HUD so that it covers all of it while open.</summary>
+    public static void BuildRefillPanel(UiKit ui, SceneObject canvas, FuelScreens fuel)
+    {
+        var runtime = ui.Scene.Runtime;
+        fuel.Panel = RefillPanel(ui, canvas, () => Timer(runtime)?.Refill());
     }
 
     private static TimerReduce? Timer(GameRuntime runtime) => runtime.Scenes.FindWithTag("Level")?.Get<TimerReduce>();
@@ -91,8 +93,9 @@ public static class FuelScreensBuilder
             r.Position = new Vector2(0, 4);
             r.Size = new Vector2(0, -8);
         }, UiStyle.Bad).CornerRadius = 5;
-        ui.Image(can, "Handle", r => r.At(0.3f, 0, 0, 0, 14, 8), UiStyle.Night).CornerRadius = 3;
-        ui.Image(can, "Spout", r => r.At(0.85f, 0, 0, 0, 8, 12), UiStyle.Night);
+        ui.Image(can, "Handle", r => r.At(0.3f, 0, 0, 0, 14, 8), UiStyle.TextMuted).CornerRadius = 3;
+        ui.Image(can, "Spout", r => r.At(0.85f, 0, 0, 0, 8, 12), UiStyle.TextMuted);
+        ui.Image(can, "Cross", r => r.At(0.5f, 0.5f, 0, 4, 16, 16), UiStyle.Bad.Scaled(0.7f), UiShape.Triangle);
         return can;
     }
 }

@@ -18,7 +18,7 @@ public static class LevelCompletePanel
     public static void Build(UiKit ui, SceneObject screen, StakeScreens stakes)
     {
         var dim = ui.Blocker(screen, "levelComplete_pnl");
-        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 680, 520)).Rim(UiStyle.Yellow, 4);
+        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 680, 560)).Rim(UiStyle.Yellow, 4);
         var ribbon = ui.Panel(panel, "Ribbon", UiKit.At(0.5f, 0, 0, -26, 520, 84), UiStyle.Yellow);
         ui.Label(ribbon, "Title", "LEVEL COMPLETE!", r => r.Fill(), UiStyle.Heading + 6, UiStyle.TextDark, bold: true);
         Coins(ui, panel);
@@ -48,7 +48,7 @@ public static class LevelCompletePanel
     {
         var row = ui.Group(panel, name, UiKit.At(0.5f, 0, 0, y, 560, size + 18));
         ui.Label(row, "Name", name, UiKit.At(0, 0.5f, 0, 0, 300, size + 14), size, colour, TextAlign.Left, bold: true);
-        ui.Image(row, "Coin", UiKit.At(1, 0.5f, -190, 0, size * 0.9f, size * 0.9f), UiStyle.Yellow, UiShape.Circle).Border = UiStyle.YellowDark;
+        ui.Image(row, "Coin", UiKit.At(1, 0.5f, -size * 4, 0, size * 0.9f, size * 0.9f), UiStyle.Yellow, UiShape.Circle).Border = UiStyle.YellowDark;
         return ui.Label(row, "Amount", "0", UiKit.At(1, 0.5f, 0, 0, 180, size + 14), size, colour, TextAlign.Right, bold: true);
     }
 
@@ -65,7 +65,7 @@ public static class LevelCompletePanel
 
     private static SceneObject DrinkBadge(UiKit ui, SceneObject panel)
     {
-        var badge = ui.Panel(panel, "freeEnergyDrink", UiKit.At(0.5f, 1, 0, -112, 400, 56), UiStyle.Good).Rim(UiStyle.Text, 2);
+        var badge = ui.Panel(panel, "freeEnergyDrink", UiKit.At(0.5f, 1, 0, -104, 400, 52), UiStyle.Good).Rim(UiStyle.Text, 2);
         CanIcon(ui, badge, UiKit.At(0, 0.5f, 18, 0, 24, 40));
         ui.Label(badge, "Text", "FREE ENERGY DRINK  +1", UiKit.At(0, 0.5f, 56, 0, 330, 46), UiStyle.Body, UiStyle.Text, TextAlign.Left, bold: true);
         badge.SetActive(false);

@@ -13,5 +13,6 @@ public static class StakesHud
         FuelScreensBuilder.Build(ui, hud.Canvas, hud.Fuel, hud.Dashboard);
         FatigueScreensBuilder.Build(ui, hud.Canvas, hud.Fatigue);
         StakeScreensBuilder.Build(ui, hud.Canvas, hud.Stakes);
+        FuelScreensBuilder.BuildRefillPanel(ui, hud.Canvas, hud.Fuel);
     }
 }
