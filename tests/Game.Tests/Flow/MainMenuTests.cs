@@ -143,7 +143,7 @@ public sealed class MainMenuTests
         var shown = new List<string>();
         void Rotation()
         {
-            Assert.True(game.Host.RunUntil(() => ads.fronadReady, 10));
+            Assert.True(game.StepUntil(() => ads.fronadReady));
             shown.Add(string.Join(" ", ads.frontAdURL));
         }
 
