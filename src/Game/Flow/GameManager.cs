@@ -64,7 +64,7 @@ public sealed class GameManager : Component
                 Run(Leave(SceneNames.Garage, Wait.RealSeconds(LeaveWait), withAd: false));
                 break;
             case "Play":
-                Scenes.Load("GamePlay");
+                Scenes.Load(SceneNames.GamePlay);
                 break;
             case "Main":
                 Run(Leave(SceneNames.MainMenu, Wait.RealSeconds(LeaveWait), withAd: false));

@@ -44,7 +44,7 @@ public sealed class LevelSelectionManager : Component
         FlowAds.ShowFullScreen(Runtime);
         yield return Wait.Seconds(LoadWait);
         if (MainSound != null) MainSound.Volume = DrivingMusicVolume;
-        Scenes.Load("GamePlay");
+        Scenes.Load(SceneNames.GamePlay);
     }
 
     // Closing the panel without a choice keeps the level chosen before.

@@ -51,6 +51,7 @@ public sealed class FullRunTests
         Assert.True(host.RunUntil(() => Scene() == SceneNames.MainMenu, 3));
         host.Step();
         Assert.Equal(1, runtime.Time.TimeScale);
+        Assert.Equal(1f, runtime.Scenes.FindByName("MainSound")!.Get<Engine.Audio.SoundSource>()!.Volume);
         Assert.Equal("CONTINUE LEVEL 2", host.Label("Canvas/Buttons/Continue/Text"));
 
         host.PressKey(Key.Escape);
