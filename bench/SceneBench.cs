@@ -20,24 +20,36 @@ public static class SceneBench
 
     public static int Run(LaunchOptions options, BenchRun run, TextWriter output)
     {
-        if (run.InWindow && DisplayCheck.Problem() is string problem)
+        if (!run.InWindow) return Compare(options, game => FrameFigures.Measure(new HeadlessHost(game).Step, run.Warmup, run.Frames), output);
+        if (DisplayCheck.Problem() is string problem)
         {
             Console.Error.WriteLine($"bench: {problem}; run it under xvfb-run");
             return 2;
         }
+        using var window = DesktopWindow.Open("Taxi Shift bench") ?? throw new InvalidOperationException("the window did not open");
+        window.Uncap();
+        output.WriteLine($"drawn in a {window.Width}×{window.Height} window, no frame-rate cap");
+        return Compare(options, game => Drawn(game, window, run), output);
+    }
+
+    // The empty scene goes first, before the game exists: once started, the game's own background
+    // work (downloads, say) would be counted against the empty scene.
+    private static int Compare(LaunchOptions options, Func<GameRuntime, FrameFigures> measure, TextWriter output)
+    {
         var dataFolder = Directory.CreateTempSubdirectory("taxi-shift-bench-");
         try
         {
+            // The game says what it needs to (no sound card, say); the empty scene need not say it too.
+            var emptyFigures = measure(EmptyGame(Path.Combine(dataFolder.FullName, "empty"), new GameLog(GameLog.ToStandardError, LogLevel.Error)));
+
             var log = new GameLog(GameLog.ToStandardError, LogLevel.Warning);
-            IDevice device = run.InWindow ? new DesktopDevice(log) : new RecordingDevice();
+            IDevice device = options.Headless ? new RecordingDevice() : new DesktopDevice(log);
             var game = GameSetup.Start(options with { DataDir = Path.Combine(dataFolder.FullName, "game") }, device, log);
             if (game == null) return 2;
             string name = game.Scenes.ActiveName;
-            // The game has said what it needed to (no sound card, say); the empty scene need not say it again.
-            var empty = EmptyGame(Path.Combine(dataFolder.FullName, "empty"), new GameLog(GameLog.ToStandardError, LogLevel.Error));
-
-            var (emptyFigures, sceneFigures) = run.InWindow ? InWindow(empty, game, run, output) : (Headless(empty, run), Headless(game, run));
+            var sceneFigures = measure(game);
             game.Shutdown();
+
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{name}: {sceneFigures.FramesPerSecond:0} frames/s, {sceneFigures.BytesPerFrame:0} bytes/frame; " +
                 $"empty: {emptyFigures.FramesPerSecond:0} frames/s, {emptyFigures.BytesPerFrame:0} bytes/frame; " +
@@ -48,17 +60,6 @@ public static class SceneBench
         {
             dataFolder.Delete(recursive: true);
         }
-    }
-
-    private static FrameFigures Headless(GameRuntime game, BenchRun run) =>
-        FrameFigures.Measure(new HeadlessHost(game).Step, run.Warmup, run.Frames);
-
-    private static (FrameFigures Empty, FrameFigures Scene) InWindow(GameRuntime empty, GameRuntime game, BenchRun run, TextWriter output)
-    {
-        using var window = DesktopWindow.Open("Taxi Shift bench") ?? throw new InvalidOperationException("the window did not open");
-        window.Uncap();
-        output.WriteLine($"drawn in a {window.Width}×{window.Height} window, no frame-rate cap");
-        return (Drawn(empty, window, run), Drawn(game, window, run));
     }
 
     private static FrameFigures Drawn(GameRuntime game, DesktopWindow window, BenchRun run)

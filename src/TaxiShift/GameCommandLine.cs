@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using TaxiShift.Engine.Desktop.Window;
 
 namespace TaxiShift;
 
@@ -12,6 +14,12 @@ public static class GameCommandLine
         var frames = new Option<int?>("--frames") { Description = "Quit after this many frames", HelpName = "N" };
         var screenshot = new Option<string>("--screenshot") { Description = "Save the last frame drawn as a PNG file before quitting", HelpName = "PATH" };
         var scene = new Option<string>("--scene") { Description = "Start in this scene instead of the splash", HelpName = "NAME" };
+        var windowSize = new Option<(int Width, int Height)?>("--window-size")
+        {
+            Description = $"Open the window at this size, for example 960x720 (at least {DesktopWindow.MinWidth}x{DesktopWindow.MinHeight})",
+            HelpName = "WxH",
+            CustomParser = r => ParseSize(r),
+        };
         var headless = new Option<bool>("--headless") { Description = "Run without a window, one frame per 1/60 s of game time, as fast as it goes" };
         var level = new Option<int?>("--level") { Description = "Play this level (stored as the chosen level before the first scene)", HelpName = "N" };
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
@@ -21,7 +29,7 @@ public static class GameCommandLine
 
         var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
         {
-            dataDir, frames, screenshot, scene, headless, level, autopilot, promoUrl,
+            dataDir, frames, screenshot, scene, windowSize, headless, level, autopilot, promoUrl,
         };
         root.SetAction(result => play(new LaunchOptions
         {
@@ -29,6 +37,7 @@ public static class GameCommandLine
             Frames = result.GetValue(frames),
             Screenshot = result.GetValue(screenshot),
             Scene = result.GetValue(scene),
+            WindowSize = result.GetValue(windowSize),
             Headless = result.GetValue(headless),
             Level = result.GetValue(level),
             Autopilot = result.GetValue(autopilot),
@@ -38,5 +47,16 @@ public static class GameCommandLine
         int status = parsed.Invoke();
         // A command line that does not parse is a usage error, like an unknown scene.
         return parsed.Errors.Count > 0 ? 2 : status;
+    }
+
+    private static (int Width, int Height)? ParseSize(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        var parts = text.Split('x', 'X');
+        if (parts.Length == 2 && int.TryParse(parts[0], out int width) && int.TryParse(parts[1], out int height)
+            && width >= DesktopWindow.MinWidth && height >= DesktopWindow.MinHeight)
+            return (width, height);
+        result.AddError($"--window-size takes WIDTHxHEIGHT of at least {DesktopWindow.MinWidth}x{DesktopWindow.MinHeight}, not '{text}'");
+        return null;
     }
 }

@@ -7,6 +7,9 @@ public sealed record LaunchOptions
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public string? Scene { get; init; }
+
+    /// <summary>The window's size at start, when not the usual 1280×720.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
     public bool Headless { get; init; }
     public int? Level { get; init; }
     public bool Autopilot { get; init; }

@@ -18,7 +18,7 @@ public static class WindowedGame
         var log = new GameLog(GameLog.ToStandardError);
         var runtime = GameSetup.Start(options, new DesktopDevice(log), log);
         if (runtime == null) return 2;
-        using var window = DesktopWindow.Open("Taxi Shift");
+        using var window = DesktopWindow.Open("Taxi Shift", options.WindowSize?.Width, options.WindowSize?.Height);
         if (window == null)
         {
             Console.Error.WriteLine("taxi-shift: could not open the game window");

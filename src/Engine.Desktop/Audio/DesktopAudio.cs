@@ -34,8 +34,11 @@ internal sealed class DesktopAudio : IDisposable
     public void Update(AudioMixer mixer, float realDelta)
     {
         frame++;
-        foreach (var source in mixer.Sources)
+        // Indexed: a foreach over the read-only list would box its enumerator every frame.
+        var sources = mixer.Sources;
+        for (int i = 0; i < sources.Count; i++)
         {
+            var source = sources[i];
             if (source.Clip == null) continue;
             var voice = VoiceFor(source);
             voice.SeenInFrame = frame;

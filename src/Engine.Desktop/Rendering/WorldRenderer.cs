@@ -17,7 +17,7 @@ internal sealed class WorldRenderer : IDisposable
 {
     private const float ShakeAmplitude = 0.12f;
 
-    private readonly GpuCache<EngineMesh, Raylib_cs.Mesh> meshes = new(MeshUpload.Upload, Raylib.UnloadMesh);
+    private readonly GpuCache<EngineMesh, UploadedMesh> meshes = new(UploadedMesh.Upload, m => m.Unload());
     private readonly LitMaterial material = new();
     private readonly Vignette vignette = new();
     private readonly TextureStore textures;
@@ -94,13 +94,18 @@ internal sealed class WorldRenderer : IDisposable
         var eye = camera.Object.Position + jolt;
         // Enter 3D through raylib so its state is pushed and restored, then set our own matrices.
         Raylib.BeginMode3D(new Camera3D(eye, eye + Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(CameraMatrices.Projection(camera, aspect)));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(CameraMatrices.View(eye, camera.Object.Rotation)));
+        var projection = CameraMatrices.Projection(camera, aspect);
+        var view = CameraMatrices.View(eye, camera.Object.Rotation);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        var seen = new ViewFrustum(view * projection);
         foreach (var renderer in runtime.Renderers)
         {
             if ((camera.LayerMask & (1 << renderer.Layer)) == 0) continue;
             var world = renderer.Object.WorldMatrix;
-            foreach (var mesh in renderer.Meshes) material.Draw(meshes.Get(mesh), world, renderer.Tint);
+            foreach (var mesh in renderer.Meshes)
+                foreach (var (tile, bounds) in meshes.Get(mesh).Tiles)
+                    if (seen.Sees(bounds.Transformed(world))) material.Draw(tile, world, renderer.Tint);
         }
         Raylib.EndMode3D();
     }

@@ -18,15 +18,17 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Whether there is a display to open the window on.</summary>
     public static bool DisplayAvailable => DisplayCheck.Problem() == null;
 
-    /// <summary>Opens the window; null if the system would not give us one.</summary>
-    public static DesktopWindow? Open(string title)
+    public const int MinWidth = 320, MinHeight = 180;
+
+    /// <summary>Opens the window (1280×720 unless a size is given); null if the system would not give us one.</summary>
+    public static DesktopWindow? Open(string title, int? width = null, int? height = null)
     {
         if (!DisplayAvailable) return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow((int)UiRect.Screen.Width, (int)UiRect.Screen.Height, title);
+        Raylib.InitWindow(Math.Max(MinWidth, width ?? (int)UiRect.Screen.Width), Math.Max(MinHeight, height ?? (int)UiRect.Screen.Height), title);
         if (!Raylib.IsWindowReady()) return null;
-        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetTargetFPS(TargetFps);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -20,24 +20,34 @@ public static partial class DisplayCheck
         return CanOpen() ? null : $"cannot open the display '{display}'";
     }
 
+    private static readonly Lock Gate = new();
+    private static nint held;
+
+    // The connection that answered stays open for the rest of the run: a display server may refuse a
+    // connection made just after another one closed, and the window's own connection comes next.
+    // A server started a moment ago (xvfb-run) may refuse the first try, so try a few times.
     private static bool CanOpen()
     {
-        try
+        lock (Gate)
         {
-            nint connection = XOpenDisplay(0);
-            if (connection == 0) return false;
-            XCloseDisplay(connection);
+            for (int attempt = 0; held == 0; attempt++)
+            {
+                try
+                {
+                    held = XOpenDisplay(0);
+                }
+                catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+                {
+                    return false;
+                }
+                if (held != 0) break;
+                if (attempt == 4) return false;
+                Thread.Sleep(200);
+            }
             return true;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
         }
     }
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 }
