@@ -121,4 +121,19 @@ public class AutopilotTests
         Assert.True(game.Trip.gameOver_Pnl!.ActiveInHierarchy);
         Assert.Equal(0, game.Runtime.Store.GetInt("SavedLevel1"));
     }
+
+    [Fact]
+    public void The_autopilot_dismisses_the_sleepy_warning_and_drinks_before_the_driver_nods_off()
+    {
+        var game = DrivingGame.Start(2, autopilot: true, before: r => r.Store.SetInt("EnergyDrinksSaved", 2));
+        Assert.True(game.Host.RunUntil(() => game.Park.energyDrinkStart, 3));
+        var fatigue = game.Runtime.Scenes.FindWithTag("Level")!.Get<SleepManagerScript>()!;
+        fatigue.energyDrinkBar!.FillAmount = 0;
+        fatigue.energyTimeBar!.FillAmount = 0.25f;
+
+        Assert.True(game.Host.RunUntil(() => fatigue.callOneTime, 3), "the sleepy warning was never dismissed");
+        Assert.False(fatigue.blinkStartText_Pnl!.ActiveSelf);
+        Assert.True(game.Host.RunUntil(() => game.Runtime.Store.GetInt("EnergyDrinksSaved") == 1, 8), "no drink was taken");
+        Assert.True(fatigue.energyTimeBar.FillAmount > 0.7f);
+    }
 }
