@@ -33,12 +33,10 @@ public static class TaxiFleet
 
     private static SceneObject Taxi(SceneBuilder scene, int number, HudParts hud, float fuelCapacity)
     {
-        var info = CarCatalogue.Get(number);
         var model = TaxiModels.Build(number);
-        var car = VehicleRig.Create(scene.Runtime, null, "Car" + number, CarTuning.FromStats(info.PowerHp, info.WeightKg, info.TorqueNm), model.Body);
+        var car = TaxiRig.Create(scene.Runtime, null, "Car" + number, number);
         car.Tag = "Player";
         car.Get<CarController>()!.FuelCapacity = fuelCapacity;
-        FitWheels(car, model);
 
         var door = scene.Create("Door", car, "Door");
         door.LocalPosition = new Vector3(model.Width / 2 + 0.4f, 0.5f, 0.2f);
@@ -52,25 +50,6 @@ public static class TaxiFleet
         hud.Wire(pick);
         hud.Wire(car.Add<CarPark>());
         return car;
-    }
-
-    // The rig's wheels and steering wheel, moved and reshaped to this model's.
-    private static void FitWheels(SceneObject car, TaxiModel model)
-    {
-        string[] names = { "WheelFL", "WheelFR", "WheelRL", "WheelRR" };
-        for (int i = 0; i < names.Length && i < model.WheelPositions.Count; i++)
-        {
-            var wheel = car.FindChild(names[i]);
-            if (wheel?.Get<MeshRenderer>() is not { } look) continue;
-            wheel.LocalPosition = model.WheelPositions[i];
-            look.Meshes.Clear();
-            look.Meshes.Add(model.Wheel);
-        }
-        if (car.FindPath("SteeringColumn/SteeringWheel")?.Get<MeshRenderer>() is { } steering)
-        {
-            steering.Meshes.Clear();
-            steering.Meshes.Add(model.SteeringWheel);
-        }
     }
 
     private static void GuideArrow(SceneBuilder scene, SceneObject car, float height)
@@ -94,7 +73,7 @@ public static class TaxiFleet
     {
         firstCar = cars[0], secondCar = cars[1], thirdCar = cars[2], fourthCar = cars[3], fifthCar = cars[4], sixthCar = cars[5],
         seventhCar = cars[6], eigthCar = cars[7], ninthCar = cars[8], tenThCar = cars[9], eleventhCar = cars[10],
-        stearings = cars.Select(c => c.FindPath("SteeringColumn/SteeringWheel")).ToArray(),
+        stearings = cars.Select(c => c.FindPath(VehicleRig.SteeringWheelPath)).ToArray(),
         dashboards = hud.Dashboards.ToArray(),
     };
 }
