@@ -2,7 +2,7 @@ using System.CommandLine;
 using TaxiShift;
 using TaxiShift.Bench;
 
-var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, or 'blink' for the driving scene during a fatigue blink" };
+var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, 'blink' for the driving scene during a fatigue blink, or 'driving' for the driving scene beside its physics" };
 var frames = new Option<int>("--frames") { Description = "Frames timed after the warm-up", DefaultValueFactory = _ => 1200, HelpName = "N" };
 var warmup = new Option<int>("--warmup") { Description = "Frames run before timing starts", DefaultValueFactory = _ => 300, HelpName = "N" };
 var level = new Option<int?>("--level") { Description = "Play this level, as the game's --level does", HelpName = "N" };
@@ -22,6 +22,11 @@ root.SetAction(result =>
     if (name.Equals("cars", StringComparison.OrdinalIgnoreCase))
     {
         CarFigures.Run(Console.Out);
+        return 0;
+    }
+    if (name.Equals("driving", StringComparison.OrdinalIgnoreCase))
+    {
+        DrivingFigures.Run(Console.Out);
         return 0;
     }
     if (name.Equals("blink", StringComparison.OrdinalIgnoreCase))

@@ -6,8 +6,9 @@ namespace TaxiShift.Game.Driving;
 /// <summary>
 /// The map display: a minimap that follows the taxi and turns with the player camera, with icons for the
 /// taxi and the current target, and a big map the player can zoom and drag.
-/// The big map's orthographic size is kept negative: its magnitude is the half-height of town shown,
-/// so −200 is the closest zoom and −1200 the widest; zoom steps add to it and are clamped every frame.
+/// The big map's orthographic size is kept negative: its magnitude is the half-height of town shown
+/// (a negative size turns the picture half round), so −200 is the closest zoom and −1200 the widest;
+/// zoom steps add to it and are clamped every frame.
 /// </summary>
 public sealed class GameUI : Component
 {

@@ -75,6 +75,9 @@ public sealed partial class PessengerPick : Component
     /// <summary>The level has begun to end well; from then on no game over can start.</summary>
     private bool levelCompleteStarted;
 
+    /// <summary>Whether the level has begun to end well (its game over is then shut out).</summary>
+    public bool LevelCompleteStarted => levelCompleteStarted;
+
     /// <summary>Speed of the taxi in km/h.</summary>
     private float Speed => (rb?.Speed ?? 0) * 3.6f;
 

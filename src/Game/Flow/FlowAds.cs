@@ -13,9 +13,5 @@ public static class FlowAds
     public static void ShowInterstitialOnly(GameRuntime runtime) => FullScreenAdStep.ShowInterstitialOnly(runtime);
 
     /// <summary>Asks for an interstitial when none is loaded yet.</summary>
-    public static void PrepareInterstitial(GameRuntime runtime)
-    {
-        var wrapper = NetworkAds_Custom.instance(runtime);
-        if (wrapper != null && !wrapper.IsInterstitialLoaded()) wrapper.RequestInterstitial();
-    }
+    public static void PrepareInterstitial(GameRuntime runtime) => NetworkAds_Custom.instance(runtime)?.PrepareInterstitial();
 }

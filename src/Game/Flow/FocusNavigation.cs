@@ -17,6 +17,9 @@ public sealed class FocusNavigation : Component
     private UiButton? focused;
     private bool isCopy;
 
+    // The consent form and full-screen ads hold the game suspended; their buttons still take the focus.
+    protected override bool RunsWhileSuspended => true;
+
     protected override void Created()
     {
         Object.KeepAcrossScenes();

@@ -23,8 +23,8 @@ public sealed class SettingsControls : Component
 
     public void ToggleFullScreen()
     {
-        Store.SetInt(GameSettings.FullScreenKey, Runtime.Window.FullScreen ? 0 : 1);
-        GameSettings.Apply(Runtime);
+        Runtime.Window.FullScreen = !Runtime.Window.FullScreen;
+        Store.SetInt(GameSettings.FullScreenKey, Runtime.Window.FullScreen ? 1 : 0);
         Show();
     }
 

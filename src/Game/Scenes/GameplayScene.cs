@@ -69,7 +69,11 @@ public static class GameplayScene
         var rig = scene.Create("VehicleCamera", tag: "Can");
         rig.Add(new VehicleCamera { startView = CameraView.Chase });
         var lens = scene.Create("Main Camera", rig, "MainCamera");
-        lens.Add(new ViewCamera { FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400 });
+        lens.Add(new ViewCamera
+        {
+            FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400,
+            LayerMask = 1 | (1 << TownGeometry.FurnitureLayer),
+        });
         lens.Add<EdgeDarkening>();
     }
 }

@@ -23,6 +23,7 @@ public static class SplashScene
         screen.Add(new LoadingScript { loadingTime = NextLoad.SplashSeconds + NextLoad.AfterAdSeconds, loadingBar = bar, Percent = percent });
         scene.Create("Settings").Add<StoredSettings>();
         scene.Create("NextLoad").Add<NextLoad>();
+        scene.Create("FocusNavigation").Add<FocusNavigation>();
         MusicObject.AddTo(scene);
         AdObjects.AddTo(scene);
     }

@@ -83,5 +83,42 @@ public class AutopilotTests
         Assert.Equal(AutopilotEnding.LevelComplete, Pilot(game).Ending);
         Assert.True(fuel.CurrentFuel > 0);
         Assert.False(game.Trip.adCallOneTime);
+        // Driven gently: not one collision faster than 1 km/h in the whole level.
+        Assert.False(game.Trip.wakeUpWithHit);
+    }
+
+    [Theory]
+    [InlineData("Human")]
+    [InlineData("DestroyingObjects")]
+    public void The_autopilot_stops_short_of_a_person_or_a_drum_in_its_lane(string tag)
+    {
+        var game = DrivingGame.Start(1, autopilot: true);
+        var car = game.Car;
+        // Level 1 runs straight up Central Avenue; put the obstacle in the taxi's lane 30 m ahead.
+        var obstacle = game.Runtime.Scenes.CreateObject("Obstacle");
+        obstacle.Tag = tag;
+        obstacle.Position = car.Position + car.Forward * 30 - car.Right * 1.5f;
+        game.Host.RunSeconds(20);
+
+        float gap = System.Numerics.Vector3.Dot(obstacle.Position - car.Position, car.Forward);
+        Assert.InRange(gap, 3, 12);
+        Assert.True(game.Body.Speed < 0.5f);
+        Assert.False(game.Trip.passengerMove);
+
+        game.Runtime.Scenes.FindAllWithTag(tag).ForEach(o => o.SetActive(false));
+        Assert.True(game.Host.RunUntil(() => game.Trip.passengerMove, 30), "the taxi did not drive on once the way was clear");
+    }
+
+    [Fact]
+    public void A_game_over_ends_the_autopilot_run_with_its_own_status()
+    {
+        var game = DrivingGame.Start(1, autopilot: true);
+        game.Host.RunSeconds(3);
+        // Driven into the harbour.
+        game.Car.Position = game.Runtime.Scenes.FindWithTag("Water")!.Position;
+        Assert.True(game.Host.RunUntil(() => Pilot(game).Ending != null, 20), "the run never ended");
+        Assert.Equal(AutopilotEnding.GameOver, Pilot(game).Ending);
+        Assert.True(game.Trip.gameOver_Pnl!.ActiveInHierarchy);
+        Assert.Equal(0, game.Runtime.Store.GetInt("SavedLevel1"));
     }
 }

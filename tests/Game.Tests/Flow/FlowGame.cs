@@ -64,6 +64,14 @@ internal sealed class FlowGame
         return Host.RunUntil(() => ScenesLoaded > before, limit) ? (LoadedAtFrame - start) * HeadlessHost.FrameTime : null;
     }
 
+    /// <summary>Steps frames until the condition holds or the wall clock runs out (for downloads on other threads).</summary>
+    public bool StepUntil(Func<bool> condition, double wallSeconds = 10)
+    {
+        var until = DateTime.UtcNow.AddSeconds(wallSeconds);
+        while (!condition() && DateTime.UtcNow < until) Host.Step();
+        return condition();
+    }
+
     /// <summary>Accepts the level's call, as the call panel's button does.</summary>
     public void AcceptCall() => Runtime.Scenes.FindWithTag("Player")!.Get<CarPark>()!.CallAccepted();
 

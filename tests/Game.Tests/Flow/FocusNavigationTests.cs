@@ -71,4 +71,26 @@ public sealed class FocusNavigationTests
         Assert.False(game.Find<GameManager>().IsPaused);
         Assert.Equal(1, game.Runtime.Time.TimeScale);
     }
+
+    [Fact]
+    public void The_keyboard_answers_the_consent_form_over_the_splash()
+    {
+        var game = FlowGame.Start(consentAsked: true).Open(SceneNames.Splash);
+        game.Host.RunSeconds(0.5);
+        Press(game, Key.Right);
+        Assert.StartsWith("ConsentForm/", Focused(game));
+        Press(game, Key.Enter);
+        Assert.True(game.Host.RunUntil(() => game.Scene == SceneNames.MainMenu, 10));
+    }
+
+    [Fact]
+    public void The_focus_goes_on_into_the_garage()
+    {
+        var game = FlowGame.Start().Open(SceneNames.MainMenu);
+        game.Open(SceneNames.Garage);
+        Press(game, Key.Down);
+        Assert.Equal("Canvas/Back", Focused(game));
+        Press(game, Key.Enter);
+        Assert.Equal(SceneNames.MainMenu, game.Scene);
+    }
 }

@@ -143,7 +143,7 @@ public sealed class MainMenuTests
         var shown = new List<string>();
         void Rotation()
         {
-            Assert.True(game.Host.RunUntil(() => ads.fronadReady, 10));
+            Assert.True(game.StepUntil(() => ads.fronadReady));
             shown.Add(string.Join(" ", ads.frontAdURL));
         }
 
@@ -187,6 +187,17 @@ public sealed class MainMenuTests
         game.Host.RunFrames(2);
         Assert.False(game.Host.IsActive("Canvas/SettingsPanel"));
         Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
+    }
+
+    [Fact]
+    public void While_the_age_gate_asks_the_back_key_opens_no_exit_dialog_behind_it()
+    {
+        var game = FlowGame.Start(rt => rt.Store.SetInt("AgedSaved", 0)).Open(SceneNames.MainMenu);
+        Assert.True(game.Host.IsActive("AgeGate/ageVarification_Pnl"));
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunSeconds(1);
+        Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class PathFollower
     /// <summary>Distance left along the route.</summary>
     public float Remaining { get; private set; }
 
+    /// <summary>How far the taxi is from the stretch of route it is on (a push or a detour puts it off).</summary>
+    public float OffRoute { get; private set; }
+
     public void Follow(List<Vector2> route)
     {
         points = route;
@@ -37,6 +40,7 @@ public sealed class PathFollower
         if (points.Count == 0) return Hold;
         AdvanceLeg(position);
         Remaining = RemainingFrom(position);
+        OffRoute = leg == 0 ? 0 : Levels.LevelCheck.DistanceToSegment(position, points[leg - 1], points[leg]);
         if (Remaining < ArriveDistance) Arrived = true;
 
         float lookahead = Math.Clamp(3.5f + speed * 0.6f, 4.5f, 13f);

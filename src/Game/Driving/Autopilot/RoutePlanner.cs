@@ -11,6 +11,9 @@ public sealed class RoutePlanner
     /// <summary>How far right of a street's centre line the taxi drives.</summary>
     public const float LaneOffset = 3f;
 
+    // How far before and after a bend's corner the taxi keeps to its lane.
+    private const float BendReach = 3.5f;
+
     // Turning round mid-street is slow and awkward: a way that starts behind the taxi pays this much extra.
     private const float TurnRoundCost = 150f;
 
@@ -73,7 +76,14 @@ public sealed class RoutePlanner
                 points.Add(centre[i] + right + dir * LaneOffset);
                 points.Add(centre[i] + nextRight + dir * LaneOffset);
             }
-            else points.Add(MathF.Abs(turn) < 0.1f ? centre[i] + right : centre[i] + right + nextRight);
+            else if (MathF.Abs(turn) < 0.1f) points.Add(centre[i] + right);
+            else
+            {
+                // A bend: come straight into it and leave straight, so the taxi swings round it, not across the corner.
+                var corner = centre[i] + right + nextRight;
+                points.Add(corner - dir * BendReach);
+                points.Add(corner + next * BendReach);
+            }
         }
         points.Add(goal);
         return points;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
+using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Town;
 using TaxiShift.Vehicle.Driving;
 
@@ -13,7 +14,11 @@ namespace TaxiShift.Game.Driving.Autopilot;
 /// </summary>
 public sealed class TaxiAutopilot : Component
 {
-    private const float AcceptAfter = 1f, ReplanEvery = 8f, StuckAfter = 3f, ReverseFor = 1.6f;
+    private const float AcceptAfter = 1f, OffRouteReplan = 8f, StuckAfter = 3f, ReverseFor = 1.6f;
+
+    // An ending counts once its panel shows, or this long (real time) after it began if something,
+    // such as a full-screen ad, holds the panel back.
+    private const float EndingGrace = 12f;
 
     public TownMap? town;
 
@@ -32,7 +37,7 @@ public sealed class TaxiAutopilot : Component
     private SleepManagerScript? fatigue;
     private Flow.LevelLoadManager? runControl;
     private SceneObject? goal;
-    private float sinceStart, sincePlan, stuckFor, reverseLeft;
+    private float sinceStart, stuckFor, reverseLeft, endingFor;
 
     protected override void BeforeFirstFrame()
     {
@@ -51,6 +56,7 @@ public sealed class TaxiAutopilot : Component
         if (car == null || controller == null || body == null || trip == null || planner == null) return;
         sinceStart += Time.DeltaTime;
         if (Ending == null && Ended() is int ending) Finish(ending);
+        if (Time.TimeScale == 0) DeclineOffers();
         if (Ending != null) { controller.Autopilot = new DriveCommand(0, 0, 0, true); return; }
 
         if (parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
@@ -61,9 +67,23 @@ public sealed class TaxiAutopilot : Component
 
     private int? Ended()
     {
-        if (trip!.levelComplete_pnl is { ActiveInHierarchy: true }) return AutopilotEnding.LevelComplete;
-        if (trip.gameOver_Pnl is { ActiveInHierarchy: true }) return AutopilotEnding.GameOver;
+        bool won = trip!.LevelCompleteStarted, lost = trip.adCallOneTime;
+        endingFor = won || lost ? endingFor + Time.UnscaledDeltaTime : 0;
+        bool late = endingFor > EndingGrace;
+        if (won && (trip.levelComplete_pnl is { ActiveInHierarchy: true } || late)) return AutopilotEnding.LevelComplete;
+        if (lost && (trip.gameOver_Pnl is { ActiveInHierarchy: true } || late)) return AutopilotEnding.GameOver;
         return null;
+    }
+
+    // The game stopped behind an offer (the garage in every fifth level): say no thanks and drive on.
+    private void DeclineOffers()
+    {
+        foreach (var button in Scenes.FindComponents<UiButton>())
+            if (button.Object.Name.Contains("NoThanks", StringComparison.OrdinalIgnoreCase) && button.IsActiveAndEnabled && button.Interactable)
+            {
+                button.Click();
+                return;
+            }
     }
 
     private void Finish(int ending)
@@ -81,12 +101,11 @@ public sealed class TaxiAutopilot : Component
         var position = new Vector2(car!.Position.X, car.Position.Z);
         var forward = Vector2.Normalize(new Vector2(car.Forward.X, car.Forward.Z) + new Vector2(0, 1e-5f));
         float speed = body!.Speed;
-        sincePlan += Time.DeltaTime;
         if (target == null) return new DriveCommand(0, 0, 0, true);
-        if (target != goal || (sincePlan > ReplanEvery && !follower.Arrived))
+        // A new plan only for a new target or when pushed off the way: replanning mid-junction could ask for a sharp turn at speed.
+        if (target != goal || follower.OffRoute > OffRouteReplan)
         {
             goal = target;
-            sincePlan = 0;
             follower.Follow(planner!.Plan(position, forward, new Vector2(target.Position.X, target.Position.Z)));
         }
         follower.Cruise = trip!.passengerMove ? 10f : 12f;

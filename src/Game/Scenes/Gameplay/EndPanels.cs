@@ -58,7 +58,7 @@ public static class EndPanels
 
     private static SceneObject Banner(UiKit ui, SceneObject screen, string name, string text, Engine.Rendering.Colour colour)
     {
-        var banner = ui.Panel(screen, name, UiKit.Centre(0, -180, 520, 90));
+        var banner = ui.Panel(screen, name, UiKit.Centre(0, 110, 520, 90));
         ui.Label(banner, "Text", text, r => r.Fill(), UiStyle.Heading, colour, bold: true);
         banner.SetActive(false);
         return banner;

@@ -20,7 +20,6 @@ public static class HudBuilder
         var hud = new HudParts();
         var canvas = ui.Screen(Driving.PessengerPick.CanvasName);
         hud.Canvas = canvas;
-        hud.Map = MapScreens.Build(ui, canvas);
 
         var controls = MobileControlsUi.Create(ui.Scene.Runtime, canvas);
         hud.Controls = controls.Object;
@@ -29,6 +28,8 @@ public static class HudBuilder
         Dashboard(ui, canvas, hud);
         MoodBar(ui, canvas, hud);
         TripScreensBuilder.Build(ui, canvas, hud.Trip, accept);
+        // Last on the canvas, so the big map lies over the controls and the dashboard.
+        hud.Map = MapScreens.Build(ui, canvas);
 
         var cover = ui.Screen("CoverScreen", CoverSortOrder);
         hud.BlackScreen = ui.Image(cover, "BlackScreen", r => r.Fill(), Colour.Black).Object;
@@ -46,7 +47,8 @@ public static class HudBuilder
         {
             var face = ui.Group(dash, "Face" + kind, r => r.Fill());
             face.Add(new UiImage { Colour = UiStyle.PanelBack, CornerRadius = UiStyle.Corner, Border = rims[kind], BorderWidth = 3 });
-            face.SetActive(false);
+            // Car 1's face stands ready for a direct start; a chosen taxi's face draws over it.
+            face.SetActive(kind == 0);
             hud.Dashboards.Add(face);
         }
         var speed = ui.Label(dash, "Speed", "0 km/h", UiKit.At(0, 0, 18, 10, 220, 48), UiStyle.Heading, UiStyle.Text, TextAlign.Left, bold: true);

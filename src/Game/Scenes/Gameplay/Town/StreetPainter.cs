@@ -12,7 +12,7 @@ namespace TaxiShift.Game.Scenes.Gameplay.Town;
 public static class StreetPainter
 {
     private const float MarkY = 0.03f, RoadY = 0.02f, PavementY = 0.01f;
-    private const float LampSpacing = 24f;
+    private const float LampSpacing = 32f;
 
     public static void Paint(TownMap town, MeshBuilder ground, MeshBuilder furniture)
     {
@@ -76,7 +76,7 @@ public static class StreetPainter
 
     private static void StreetLamp(MeshBuilder b, Vector2 at, Vector2 toRoad)
     {
-        b.Cylinder(Matrix4x4.CreateTranslation(at.X, 2.5f, at.Y), 0.09f, 5f, Lamp, 6);
+        b.Box(new Vector3(at.X, 2.5f, at.Y), new Vector3(0.16f, 5f, 0.16f), Lamp);
         var arm = at + toRoad * 0.6f;
         b.Box(Centre(arm, 5f), Size(toRoad, 1.3f, 0.12f, 0.1f), Lamp);
         b.Box(Centre(at + toRoad * 1.2f, 4.9f), new Vector3(0.35f, 0.14f, 0.35f), LampGlow);

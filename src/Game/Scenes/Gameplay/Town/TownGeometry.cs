@@ -15,6 +15,9 @@ namespace TaxiShift.Game.Scenes.Gameplay.Town;
 public static class TownGeometry
 {
     public const string WaterTag = "Water";
+
+    /// <summary>Layer of the street furniture (lamps, kerbs, trees): drawn by the driving camera, left off the maps.</summary>
+    public const int FurnitureLayer = 2;
     private const float Hedge = 2f;
 
     public static SceneObject Build(SceneBuilder scene, TownMap town)
@@ -26,6 +29,7 @@ public static class TownGeometry
         // The open sea beyond the harbour wall, for the view; the town's own water carries the triggers.
         t.Ground.Plane(Matrix4x4.CreateTranslation(b.Centre.X, 0.012f, b.MinZ - 600), new Vector2(2400, 1200), TownPalette.Water);
         foreach (var water in town.WaterAreas) WaterPainter.Paint(water, t);
+        Promenade(town, t);
         StreetPainter.Paint(town, t.Ground, t.Furniture);
         foreach (var block in town.Blocks) BlockFiller.Fill(block, t);
         foreach (var lot in town.ParkingLots) LotPainter.Paint(lot, t);
@@ -34,7 +38,7 @@ public static class TownGeometry
         var root = scene.Create("Town");
         Renderer(scene, root, "Ground", t.Ground);
         Renderer(scene, root, "Buildings", t.Buildings);
-        Renderer(scene, root, "Furniture", t.Furniture);
+        Renderer(scene, root, "Furniture", t.Furniture).Layer = FurnitureLayer;
 
         var solids = scene.Create("Solids", root);
         foreach (var (centre, size) in t.Walls)
@@ -63,6 +67,23 @@ public static class TownGeometry
         t.Walls.Add((new Vector3(b.Centre.X, 0, b.MinZ - Hedge / 2), new Vector3(b.Width + 2 * Hedge, 1, Hedge)));
     }
 
-    private static void Renderer(SceneBuilder scene, SceneObject parent, string name, MeshBuilder meshes) =>
-        scene.Create(name, parent).Add<MeshRenderer>().Meshes.AddRange(meshes.Build());
+    // Between the harbour and the southernmost street: a paved walk along the quay.
+    private static void Promenade(TownMap town, TownPieces t)
+    {
+        float streetEdge = town.Junctions.Min(j => j.Position.Z) - StreetProfile.HalfWidth;
+        foreach (var water in town.WaterAreas.Where(w => w.MinZ <= town.Bounds.MinZ && w.MaxZ < streetEdge))
+        {
+            float depth = streetEdge - water.MaxZ;
+            t.Ground.Plane(Matrix4x4.CreateTranslation(water.Centre.X, 0.008f, water.MaxZ + depth / 2), new Vector2(water.Width, depth), TownPalette.Quay);
+            for (float x = water.MinX + 10; x < water.MaxX; x += 20)
+                t.Tree(new Vector3(x, 0, water.MaxZ + 2), 6, new Random((int)x));
+        }
+    }
+
+    private static MeshRenderer Renderer(SceneBuilder scene, SceneObject parent, string name, MeshBuilder meshes)
+    {
+        var renderer = scene.Create(name, parent).Add<MeshRenderer>();
+        renderer.Meshes.AddRange(meshes.Build());
+        return renderer;
+    }
 }

@@ -25,10 +25,10 @@ public sealed class TownPieces
 
     public void Tree(Vector3 at, float height, Random random)
     {
-        Furniture.Cylinder(Matrix4x4.CreateTranslation(at + new Vector3(0, height * 0.25f, 0)), 0.22f, height * 0.5f, TownPalette.Trunk, 6);
+        Furniture.Box(at + new Vector3(0, height * 0.25f, 0), new Vector3(0.38f, height * 0.5f, 0.38f), TownPalette.Trunk);
         float crown = height * (0.28f + (float)random.NextDouble() * 0.1f);
         Furniture.Sphere(Matrix4x4.CreateScale(1, 1.15f, 1) * Matrix4x4.CreateTranslation(at + new Vector3(0, height * 0.62f, 0)), crown,
-            TownPalette.Pick(TownPalette.Leaves, random), 5, 8);
+            TownPalette.Pick(TownPalette.Leaves, random), 4, 7);
         Posts.Add((at, 0.35f));
     }
 }
