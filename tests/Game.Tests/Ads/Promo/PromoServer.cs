@@ -6,25 +6,28 @@ namespace TaxiShift.Game.Tests.Ads.Promo;
 /// <summary>A real HTTP server on 127.0.0.1 serving promo lists and pictures, with failures on demand.</summary>
 public sealed class PromoServer : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly ConcurrentDictionary<string, (int Status, byte[] Body, int DelayMs)> routes = new();
     private readonly ConcurrentDictionary<string, int> hits = new();
 
     public PromoServer()
     {
         var random = new Random();
+        // A listener that failed to start on a taken port is spent: each attempt gets a new one.
         for (int attempt = 0; ; attempt++)
         {
             Port = random.Next(20000, 60000);
-            listener.Prefixes.Clear();
-            listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
+            var candidate = new HttpListener();
+            candidate.Prefixes.Add($"http://127.0.0.1:{Port}/");
             try
             {
-                listener.Start();
+                candidate.Start();
+                listener = candidate;
                 break;
             }
             catch (HttpListenerException) when (attempt < 20)
             {
+                candidate.Close();
             }
         }
         _ = Task.Run(Serve);
