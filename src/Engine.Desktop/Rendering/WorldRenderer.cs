@@ -101,6 +101,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         var seen = new ViewFrustum(view * projection);
+        material.Begin(view * projection);
         foreach (var renderer in runtime.Renderers)
         {
             if ((camera.LayerMask & (1 << renderer.Layer)) == 0) continue;
@@ -109,6 +110,7 @@ internal sealed class WorldRenderer : IDisposable
                 foreach (var (tile, bounds) in meshes.Get(mesh).Tiles)
                     if (seen.Sees(bounds.Transformed(world))) material.Draw(tile, world, renderer.Tint);
         }
+        material.End();
         Raylib.EndMode3D();
     }
 
