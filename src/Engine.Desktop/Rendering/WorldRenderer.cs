@@ -11,7 +11,8 @@ namespace TaxiShift.Engine.Desktop.Rendering;
 /// Draws the 3D world for every camera, in camera order: cameras with a render target first (the maps
 /// shown on screen), then those drawing to the window's game area. Each clears its view to its background
 /// (a see-through background keeps what is there and clears only depth) and draws the mesh renderers on
-/// the layers in its mask, then its edge darkening. A paced render target keeps its last picture between redraws.
+/// the layers in its mask (solid ones nearest first, then see-through ones furthest first), then its
+/// edge darkening. A paced render target keeps its last picture between redraws.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -23,6 +24,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly TextureStore textures;
     private readonly List<ViewCamera> ordered = new();
     private readonly RedrawPacing pacing = new();
+    private readonly DrawList solid = new(), seeThrough = new();
     private readonly Random shake = new(7);
     private DirectionalLight? sun;
     private string? sunScene;
@@ -101,15 +103,31 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         var seen = new ViewFrustum(view * projection);
-        material.Begin(view * projection);
+        solid.Clear();
+        seeThrough.Clear();
         foreach (var renderer in runtime.Renderers)
         {
             if ((camera.LayerMask & (1 << renderer.Layer)) == 0) continue;
             var world = renderer.Object.WorldMatrix;
             foreach (var mesh in renderer.Meshes)
-                foreach (var (tile, bounds) in meshes.Get(mesh).Tiles)
-                    if (seen.Sees(bounds.Transformed(world))) material.Draw(tile, world, renderer.Tint);
+            {
+                var uploaded = meshes.Get(mesh);
+                var list = uploaded.SeeThrough || renderer.Tint.A < 255 ? seeThrough : solid;
+                foreach (var (tile, bounds) in uploaded.Tiles)
+                {
+                    var box = bounds.Transformed(world);
+                    if (seen.Sees(box)) list.Add(tile, world, renderer.Tint, box, eye);
+                }
+            }
         }
+        solid.SortNearFirst();
+        seeThrough.SortFarFirst();
+        material.Begin(view * projection);
+        // Solid things need no blending, which would read back every pixel they fill.
+        Rlgl.DisableColorBlend();
+        solid.DrawAll(material);
+        Rlgl.EnableColorBlend();
+        seeThrough.DrawAll(material);
         material.End();
         Raylib.EndMode3D();
     }
