@@ -83,5 +83,6 @@ public sealed class DesktopLoop : IDisposable
     {
         renderer.Dispose();
         audio.Dispose();
+        input.Dispose();
     }
 }

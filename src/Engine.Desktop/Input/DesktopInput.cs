@@ -6,7 +6,7 @@ using TaxiShift.Engine.Input;
 namespace TaxiShift.Engine.Desktop.Input;
 
 /// <summary>Copies the keyboard, mouse and first gamepad into the game's input state once a frame.</summary>
-internal sealed class DesktopInput
+internal sealed class DesktopInput : IDisposable
 {
     private const int Pad = 0;
     private const float StickDeadZone = 0.12f;
@@ -14,13 +14,17 @@ internal sealed class DesktopInput
     private readonly bool[] keyHeld = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] keyTapped = new bool[Enum.GetValues<Key>().Length];
     private readonly HashSet<KeyboardKey> pressed = new();
+    private readonly PointerTaps taps = new();
+    private int unmatchedPresses;
 
     public void Read(InputState input, ScreenFit fit)
     {
         input.BeginFrame();
         ReadKeys(input);
-        var pointer = fit.ToReference(Raylib.GetMousePosition());
-        input.SetPointer(pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
+        var mouse = Raylib.GetMousePosition();
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        input.SetPointer(fit.ToReference(mouse), held);
+        if (LostTap(held) && Raylib.IsWindowFocused() && fit.View.Contains(mouse)) input.TapPointer();
         input.SetScroll(Raylib.GetMouseWheelMove());
         ReadPad(input);
     }
@@ -43,6 +47,20 @@ internal sealed class DesktopInput
             input.SetKey(key, keyHeld[(int)key]);
             if (keyTapped[(int)key]) input.TapKey(key);
         }
+    }
+
+    // Each press the window saw matches one counted by the server. A counted press still unmatched a
+    // frame later (the window can see it a frame after the server's count) was a tap the window missed.
+    private bool LostTap(bool held)
+    {
+        int fresh = taps.TakeLeftPresses(), older = unmatchedPresses;
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            if (older > 0) older--;
+            else if (fresh > 0) fresh--;
+        }
+        unmatchedPresses = fresh;
+        return older > 0 && !held;
     }
 
     private static void ReadPad(InputState input)
@@ -69,4 +87,6 @@ internal sealed class DesktopInput
         if (Raylib.GetGamepadAxisCount(Pad) <= (int)axis) return Raylib.IsGamepadButtonDown(Pad, button) ? 1f : 0f;
         return Math.Clamp((Raylib.GetGamepadAxisMovement(Pad, axis) + 1f) / 2f, 0f, 1f);
     }
+
+    public void Dispose() => taps.Dispose();
 }

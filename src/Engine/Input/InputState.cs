@@ -90,6 +90,14 @@ public sealed class InputState
         PointerHeld = isHeld;
     }
 
+    /// <summary>A press of the pointer let go again between two frames: it went down and up this frame.</summary>
+    public void TapPointer()
+    {
+        if (PointerHeld) return;
+        PointerWentDown = true;
+        PointerWentUp = true;
+    }
+
     public void SetScroll(float delta) => ScrollDelta = delta;
 
     public void SetPad(bool connected, Vector2 leftStick, float leftTrigger, float rightTrigger)

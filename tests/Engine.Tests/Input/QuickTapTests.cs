@@ -2,7 +2,7 @@ using TaxiShift.Engine.Input;
 
 namespace TaxiShift.Engine.Tests.Input;
 
-public class KeyTapTests
+public class QuickTapTests
 {
     [Fact]
     public void A_key_tapped_between_two_frames_goes_down_and_up_once_and_is_never_held()
@@ -32,5 +32,22 @@ public class KeyTapTests
         Assert.False(input.WentDown(Key.W));
         Assert.False(input.WentUp(Key.W));
         Assert.True(input.IsHeld(Key.W));
+    }
+
+    [Fact]
+    public void A_pointer_tap_between_two_frames_goes_down_and_up_that_frame_unless_the_pointer_is_held()
+    {
+        var input = new InputState();
+        input.BeginFrame();
+        input.SetPointer(new System.Numerics.Vector2(100, 100), false);
+        input.TapPointer();
+        Assert.True(input.PointerWentDown);
+        Assert.True(input.PointerWentUp);
+        Assert.False(input.PointerHeld);
+
+        input.BeginFrame();
+        input.SetPointer(new System.Numerics.Vector2(100, 100), true);
+        input.TapPointer();   // the pointer is held: nothing was missed
+        Assert.False(input.PointerWentUp);
     }
 }
