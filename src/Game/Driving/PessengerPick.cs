@@ -2,6 +2,7 @@ using TaxiShift.Engine.Audio;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Flow;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
@@ -83,7 +84,7 @@ public sealed partial class PessengerPick : Component
 
     protected override void Created()
     {
-        levelSelected = Store.GetInt("LevelNo");
+        levelSelected = StoredLevel.Read(Store);
         totalBonusMoneySaved = Store.GetInt("TotalMoneySaved");
         FindComponent<ILevelEndAds>()?.PrepareInterstitial();
         musicSound = FindByName("MainSound")?.Get<SoundSource>();

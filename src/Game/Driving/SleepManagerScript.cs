@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Timing;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Flow;
 
 namespace TaxiShift.Game.Driving;
 
@@ -50,7 +51,7 @@ public sealed partial class SleepManagerScript : Component
     protected override void BeforeFirstFrame()
     {
         freeDrink1Time = Store.GetInt("FreeDrink");
-        levelSelected = Store.GetInt("LevelNo");
+        levelSelected = StoredLevel.Read(Store);
         totalEnergyDrinkCount = Store.GetInt("EnergyDrinksSaved");
         vignetteScript = FindWithTag("MainCamera")?.Get<EdgeDarkening>();
         var car = FindWithTag("Player");

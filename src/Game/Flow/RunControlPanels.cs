@@ -77,9 +77,6 @@ public static class RunControlPanels
     private static void EndButtons(UiKit ui, SceneObject endPanel, LevelLoadManager run, GameManager game, bool complete)
     {
         var box = endPanel.Children.Count > 0 ? endPanel.Child(0) : endPanel;
-        // The panel's own plain buttons give way to the run control's.
-        foreach (var child in box.Children)
-            if (child.Name == "Buttons" || child.Get<Engine.Ui.UiButton>() != null) child.SetActive(false);
         var row = ui.Group(box, "RunButtons", r => r.At(0.5f, 1, 0, -24, 600, UiStyle.ButtonHeight));
         (string Name, string Caption, Action Click, ButtonKind Kind)[] buttons = complete
             ? new[]
