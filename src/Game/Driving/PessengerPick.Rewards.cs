@@ -74,6 +74,8 @@ public sealed partial class PessengerPick
     {
         totalBonusMoney = rewardBonusMoney + timeBonusMoney + moodBonusMoney;
         totalEnergyDrinks = Store.AddInt("EnergyDrinksSaved", energyDrinks);
+        // The drink button's count shows the won drink at once.
+        sleepManager?.RefreshDrinkCount();
         totalBonusMoneySaved = Store.AddInt("TotalMoneySaved", totalBonusMoney);
     }
 }

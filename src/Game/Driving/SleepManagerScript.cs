@@ -101,6 +101,13 @@ public sealed partial class SleepManagerScript : Component
         if (energyDrinkBar is { FillAmount: <= 0 } && draining && energyTimeBar != null) energyTimeBar.FillAmount -= step;
     }
 
+    /// <summary>Shows the drinks stored right now, after another part of the level has changed them.</summary>
+    public void RefreshDrinkCount()
+    {
+        totalEnergyDrinkCount = Store.GetInt("EnergyDrinksSaved");
+        ShowDrinkCount();
+    }
+
     private void ShowDrinkCount()
     {
         if (energyShotCountText != null) energyShotCountText.Text = totalEnergyDrinkCount.ToString();
