@@ -70,7 +70,7 @@ public static class FatigueScreensBuilder
     private static void Drinking(UiKit ui, SceneObject canvas, FatigueScreens f)
     {
         var drinking = ui.Group(canvas, "takingDrinkObject", UiKit.At(1, 0, -150, 108, 130, 130));
-        ui.Image(drinking, "Shade", r => r.Fill(14), UiStyle.Night.WithAlpha(220), UiShape.Circle);
+        ui.Image(drinking, "Shade", r => r.Fill(12), UiStyle.Night, UiShape.Circle);
         f.Ring = ui.Image(drinking, "takingDrink", r => r.Fill(), UiStyle.Good, UiShape.Ring);
         f.Ring.Fill = FillMethod.Radial;
         f.Ring.FillAmount = 1;
