@@ -13,7 +13,8 @@ public static class GarageScreen
     {
         var canvas = ui.Screen("Canvas");
         ui.Button(canvas, "Back", "< MENU", UiKit.At(0, 0, 20, 20, 170, 56), back, ButtonKind.Quiet);
-        ui.Label(canvas, "Title", "GARAGE", UiKit.At(0.5f, 0, 0, 18, 400, 60), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        // Below the ad banner at the top centre.
+        ui.Label(canvas, "Title", "GARAGE", UiKit.At(0.5f, 0, 0, 58, 400, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
         Wallet(ui, canvas, sel);
 
         var info = ui.Panel(canvas, "CarInfo", UiKit.At(0, 0.5f, 20, 0, 330, 200));

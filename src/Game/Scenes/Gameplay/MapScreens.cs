@@ -76,7 +76,8 @@ public static class MapScreens
 
     private static SceneObject BigMap(UiKit ui, SceneObject canvas, ViewCamera view, GameUI game, SceneObject plane)
     {
-        var panel = ui.Panel(canvas, "BigMap", UiKit.Centre(0, 0, 680, 680));
+        // Low enough to stay clear of the top-centre ad banner and of the pause button beside it.
+        var panel = ui.Panel(canvas, "BigMap", UiKit.Centre(0, 28, 624, 624));
         var picture = ui.Group(panel, "Picture", r => r.Fill(20));
         picture.Add(new UiRawImage { Texture = view.Target });
         ui.Label(panel, "Hint", "Drag to look around", UiKit.At(0.5f, 0, 0, 26, 400, 30), UiStyle.Tiny, UiStyle.Text).Shadow = true;

@@ -35,7 +35,7 @@ public static class TripScreensBuilder
 
     private static void Notice(UiKit ui, SceneObject canvas, TripScreens trip)
     {
-        var box = ui.Panel(canvas, "dropNoti_Pnl", UiKit.At(0.5f, 0, 0, 86, 720, 118));
+        var box = ui.Panel(canvas, "dropNoti_Pnl", UiKit.At(0.5f, 0, 0, HudBuilder.MoodBarTop + 58, 720, 118));
         trip.MalePic = Portraits.Passenger(ui, box, "MalePic", female: false, upset: false, Face);
         trip.FemalePic = Portraits.Passenger(ui, box, "FemalePic", female: true, upset: false, Face);
         trip.DriverPic = Portraits.Driver(ui, box, "DriverPic", Face);
