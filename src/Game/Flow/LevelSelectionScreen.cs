@@ -14,7 +14,8 @@ public static class LevelSelectionScreen
     public static SceneObject Build(UiKit ui, SceneObject canvas, string[] hints)
     {
         var panel = ui.Blocker(canvas, "LevelSelection", UiStyle.Night.WithAlpha(245));
-        ui.Label(panel, "Title", "CHOOSE A LEVEL", UiKit.At(0.5f, 0, 0, 26, 700, 60), UiStyle.Title, UiStyle.Yellow, bold: true);
+        // Under the banner ad, which takes the top centre.
+        ui.Label(panel, "Title", "CHOOSE A LEVEL", UiKit.At(0.5f, 0, 0, 70, 700, 60), UiStyle.Title, UiStyle.Yellow, bold: true);
         var selection = panel.Add<LevelSelectionManager>();
         ui.Button(panel, "Back", "< BACK", UiKit.At(0, 0, 24, 28, 170, 56), () => panel.SetActive(false), ButtonKind.Quiet);
 
