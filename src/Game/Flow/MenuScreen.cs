@@ -41,7 +41,8 @@ public static class MenuScreen
 
         SoundButtons(ui, canvas, UiKit.At(1, 0, -20, 92, 200, 48));
         menu.privcy_options = ui.Button(canvas, "privcy_options", "PRIVACY OPTIONS", UiKit.At(0, 1, 40, -24, 240, 44), menu.ShowPrivacyOptionsForm, ButtonKind.Quiet, UiStyle.Tiny).Object;
-        ui.Label(canvas, "Drag", "Drag to look around your taxi", UiKit.At(0.5f, 1, 190, -196, 420, 28), UiStyle.Tiny, UiStyle.TextMuted);
+        // Over the dark turntable the hint needs full-strength text to be read.
+        ui.Label(canvas, "Drag", "Drag to look around your taxi", UiKit.At(0.5f, 1, 190, -196, 420, 28), UiStyle.Small, UiStyle.Text).Shadow = true;
 
         PromoSlots.AddPromotion(ui, canvas);
         PromoSlots.AddStrip(ui, canvas, "FrontPromotion", back: false, 3, UiKit.At(1, 1, -20, -16, 640, 140));
