@@ -1,6 +1,8 @@
 using TaxiShift.Engine.Input;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle.Controls;
 
 namespace TaxiShift.Game.Tests.Flow;
 
@@ -62,5 +64,31 @@ public sealed class SettingsTests
         game.Host.RunFrames(2);
         Assert.False(game.Host.IsActive("RunControl/SettingsPanel"));
         Assert.True(game.Find<GameManager>().IsPaused);
+    }
+
+    // During a drive the new steering shows at once, not only from the next drive on.
+    [Fact]
+    public void A_steering_change_during_a_drive_switches_the_on_screen_controls_at_once()
+    {
+        var game = FlowGame.Start();
+        game.Runtime.Scenes.Register("DriveSettings", scene =>
+        {
+            var ui = new UiKit(scene);
+            var canvas = ui.Screen("Canvas");
+            MobileControlsUi.Create(scene.Runtime, canvas);
+            SettingsPanel.Build(ui, canvas).SetActive(true);
+        });
+        game.Runtime.Store.SetInt("Controlvalue", 1);
+        game.Open("DriveSettings");
+        var settings = VehicleSettings.Of(game.Runtime);
+        Assert.Equal(MobileControlMode.SteeringWheel, settings.MobileMode);
+
+        game.Host.Click(Box + "ControlMode");
+        Assert.Equal(MobileControlMode.Tilt, settings.MobileMode);
+        Assert.Equal(2, game.Stored("Controlvalue"));
+        Assert.Equal("TILT", game.Host.Label(Box + "ControlMode/Text"));
+        game.Host.Click(Box + "ControlMode");
+        Assert.Equal(MobileControlMode.TouchButtons, settings.MobileMode);
+        Assert.Equal(0, game.Stored("Controlvalue"));
     }
 }
