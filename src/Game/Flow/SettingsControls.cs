@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 
 namespace TaxiShift.Game.Flow;
@@ -41,9 +42,15 @@ public sealed class SettingsControls : Component
         Show();
     }
 
+    /// <summary>The camera view a drive starts in; during a drive the camera takes it at once.</summary>
     public void NextView()
     {
         Store.SetInt(GameSettings.CameraViewKey, (GameSettings.CameraView(Runtime) + 1) % Views.Length);
+        if (Scenes.FindComponent<VehicleCamera>() is { } camera)
+        {
+            var view = (CameraView)GameSettings.CameraView(Runtime);
+            camera.SetView(camera.HasView(view) ? view : CameraView.Chase);
+        }
         Show();
     }
 

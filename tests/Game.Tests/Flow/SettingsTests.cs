@@ -2,6 +2,7 @@ using TaxiShift.Engine.Input;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
 using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 
 namespace TaxiShift.Game.Tests.Flow;
@@ -90,5 +91,25 @@ public sealed class SettingsTests
         game.Host.Click(Box + "ControlMode");
         Assert.Equal(MobileControlMode.TouchButtons, settings.MobileMode);
         Assert.Equal(0, game.Stored("Controlvalue"));
+    }
+
+    [Fact]
+    public void A_camera_view_chosen_in_the_pause_menu_is_taken_at_once()
+    {
+        var host = Garage.GarageGame.Start(rt => rt.Store.SetInt("LevelNo", 1));
+        host.Load(SceneNames.Gameplay);
+        host.RunFrames(3);
+        var camera = host.Runtime.Scenes.FindComponent<VehicleCamera>()!;
+        Assert.Equal(CameraView.Chase, camera.CurrentView);
+        host.Find("RunControl/SettingsPanel").SetActive(true);
+        host.Step();
+
+        var seen = new List<CameraView>();
+        for (int i = 0; i < 3; i++)
+        {
+            host.Click("RunControl/SettingsPanel/Box/CameraView");
+            seen.Add(camera.CurrentView);
+        }
+        Assert.Equal(new[] { CameraView.Hood, CameraView.Wheel, CameraView.Chase }, seen);
     }
 }
