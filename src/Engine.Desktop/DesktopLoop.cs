@@ -4,6 +4,7 @@ using TaxiShift.Engine.Desktop.Device;
 using TaxiShift.Engine.Desktop.Input;
 using TaxiShift.Engine.Desktop.Rendering;
 using TaxiShift.Engine.Desktop.Window;
+using TaxiShift.Engine.Input;
 
 namespace TaxiShift.Engine.Desktop;
 
@@ -63,12 +64,12 @@ public sealed class DesktopLoop : IDisposable
 
     private CapturedFrame? Step(bool capture, bool captureIfQuitting)
     {
+        input.Read(runtime.Input, window.Fit);
         var wanted = runtime.Window;
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) wanted.FullScreen = !wanted.FullScreen;
+        if (runtime.Input.WentDown(Key.F11)) wanted.FullScreen = !wanted.FullScreen;
         if (wanted.FullScreen != window.IsFullScreen) window.ToggleFullScreen();
         float delta = FixedFrameTime ?? Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
         if (runtime.Device is DesktopDevice device) device.Tick(delta);
-        input.Read(runtime.Input, window.Fit);
         runtime.SetWindowFocused(window.Focused);
         runtime.Update(delta);
         audio.Update(runtime.Audio, delta);

@@ -12,6 +12,8 @@ internal sealed class DesktopInput
     private const float StickDeadZone = 0.12f;
 
     private readonly bool[] keyHeld = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] keyTapped = new bool[Enum.GetValues<Key>().Length];
+    private readonly HashSet<KeyboardKey> pressed = new();
 
     public void Read(InputState input, ScreenFit fit)
     {
@@ -23,12 +25,24 @@ internal sealed class DesktopInput
         ReadPad(input);
     }
 
+    // A quick tap can go down and up between two frames, so a key that is up now but was pressed
+    // since the last frame (the window's queue of presses) counts as tapped.
     private void ReadKeys(InputState input)
     {
+        pressed.Clear();
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) pressed.Add((KeyboardKey)k);
         Array.Clear(keyHeld);
+        Array.Clear(keyTapped);
         foreach (var (key, physical) in KeyMap.Keys)
+        {
             if (Raylib.IsKeyDown(physical)) keyHeld[(int)key] = true;
-        foreach (var (key, _) in KeyMap.Keys) input.SetKey(key, keyHeld[(int)key]);
+            else if (pressed.Contains(physical)) keyTapped[(int)key] = true;
+        }
+        foreach (var (key, _) in KeyMap.Keys)
+        {
+            input.SetKey(key, keyHeld[(int)key]);
+            if (keyTapped[(int)key]) input.TapKey(key);
+        }
     }
 
     private static void ReadPad(InputState input)

@@ -46,8 +46,9 @@ internal sealed class LitMaterial : IDisposable
         """;
 
     private readonly Shader shader;
-    private readonly int directionAt, colourAt, ambientAt;
-    private Material material;
+    private readonly int directionAt, colourAt, ambientAt, mvpAt, normalAt, tintAt;
+    private Matrix4x4 viewProjection, lastWorld;
+    private Colour? lastTint;
 
     public LitMaterial()
     {
@@ -55,8 +56,9 @@ internal sealed class LitMaterial : IDisposable
         directionAt = Raylib.GetShaderLocation(shader, "lightDirection");
         colourAt = Raylib.GetShaderLocation(shader, "lightColour");
         ambientAt = Raylib.GetShaderLocation(shader, "ambient");
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
+        mvpAt = Raylib.GetShaderLocation(shader, "mvp");
+        normalAt = Raylib.GetShaderLocation(shader, "matNormal");
+        tintAt = Raylib.GetShaderLocation(shader, "colDiffuse");
     }
 
     public bool IsValid => Raylib.IsShaderValid(shader);
@@ -73,17 +75,45 @@ internal sealed class LitMaterial : IDisposable
         Raylib.SetShaderValue(shader, ambientAt, ambient, ShaderUniformDataType.Float);
     }
 
-    /// <summary>Draws a mesh at a world matrix (engine convention) with a tint.</summary>
-    public unsafe void Draw(Raylib_cs.Mesh mesh, Matrix4x4 world, Colour tint)
+    /// <summary>Starts a camera's draws: the shader stays bound until <see cref="End"/>.</summary>
+    public void Begin(Matrix4x4 viewProjection)
     {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
-        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
+        this.viewProjection = viewProjection;
+        lastWorld = default;
+        lastTint = null;
+        Rlgl.EnableShader(shader.Id);
     }
 
-    public unsafe void Dispose()
+    /// <summary>
+    /// Draws a mesh at a world matrix (engine convention) with a tint. Only what changed from the last
+    /// draw is sent: most of a frame's draws are town tiles sharing one matrix and one tint.
+    /// </summary>
+    public unsafe void Draw(Raylib_cs.Mesh mesh, Matrix4x4 world, Colour tint)
     {
-        // The default material's texture is raylib's own; only our shader is ours to free.
-        Raylib.UnloadShader(shader);
-        Raylib.MemFree(material.Maps);
+        // GL takes column vectors, the engine row vectors: each matrix goes over transposed.
+        Rlgl.SetUniformMatrix(mvpAt, Matrix4x4.Transpose(world * viewProjection));
+        if (world != lastWorld)
+        {
+            // The normals' matrix is the inverse transpose of the model's, which transposed back is the inverse.
+            Matrix4x4.Invert(world, out var inverse);
+            Rlgl.SetUniformMatrix(normalAt, inverse);
+            lastWorld = world;
+        }
+        if (tint != lastTint)
+        {
+            var t = new Vector4(tint.R, tint.G, tint.B, tint.A) / 255f;
+            Rlgl.SetUniform(tintAt, &t, (int)ShaderUniformDataType.Vec4, 1);
+            lastTint = tint;
+        }
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
     }
+
+    public void End()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
 }

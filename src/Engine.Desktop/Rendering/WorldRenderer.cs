@@ -11,7 +11,7 @@ namespace TaxiShift.Engine.Desktop.Rendering;
 /// Draws the 3D world for every camera, in camera order: cameras with a render target first (the maps
 /// shown on screen), then those drawing to the window's game area. Each clears its view to its background
 /// (a see-through background keeps what is there and clears only depth) and draws the mesh renderers on
-/// the layers in its mask, then its edge darkening.
+/// the layers in its mask, then its edge darkening. A paced render target keeps its last picture between redraws.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -22,6 +22,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Vignette vignette = new();
     private readonly TextureStore textures;
     private readonly List<ViewCamera> ordered = new();
+    private readonly RedrawPacing pacing = new();
     private readonly Random shake = new(7);
     private DirectionalLight? sun;
     private string? sunScene;
@@ -43,10 +44,11 @@ internal sealed class WorldRenderer : IDisposable
 
         var jolt = ShakeOffset(runtime.Device.ShakeLeft);
         foreach (var camera in ordered)
-            if (camera.Target != null && camera.IsActiveAndEnabled) DrawToTarget(runtime, camera);
+            if (camera.Target != null && camera.IsActiveAndEnabled && pacing.Due(camera, runtime.Time.UnscaledDeltaTime)) DrawToTarget(runtime, camera);
         foreach (var camera in ordered)
             if (camera.Target == null && camera.IsActiveAndEnabled) DrawToWindow(runtime, camera, fit, jolt);
         meshes.EndFrame();
+        pacing.EndFrame();
     }
 
     private void DrawToTarget(GameRuntime runtime, ViewCamera camera)
@@ -99,6 +101,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         var seen = new ViewFrustum(view * projection);
+        material.Begin(view * projection);
         foreach (var renderer in runtime.Renderers)
         {
             if ((camera.LayerMask & (1 << renderer.Layer)) == 0) continue;
@@ -107,6 +110,7 @@ internal sealed class WorldRenderer : IDisposable
                 foreach (var (tile, bounds) in meshes.Get(mesh).Tiles)
                     if (seen.Sees(bounds.Transformed(world))) material.Draw(tile, world, renderer.Tint);
         }
+        material.End();
         Raylib.EndMode3D();
     }
 

@@ -71,6 +71,14 @@ public sealed class InputState
         else if (!isHeld && held.Remove(key)) up.Add(key);
     }
 
+    /// <summary>A key pressed and let go again between two frames: it went down and up this frame, never held.</summary>
+    public void TapKey(Key key)
+    {
+        if (held.Contains(key)) return;
+        down.Add(key);
+        up.Add(key);
+    }
+
     public void SetPointer(Vector2 position, bool isHeld)
     {
         PointerDelta = havePointer ? position - lastPointer : Vector2.Zero;

@@ -24,6 +24,12 @@ public sealed class ViewCamera : Component
     /// <summary>Null draws to the screen; otherwise into this render target.</summary>
     public Texture? Target { get; set; }
 
+    /// <summary>
+    /// For a camera drawing into a render target: at most this many redraws a second, 0 for every frame.
+    /// A small map beside the street view need not be redrawn as often as the street.
+    /// </summary>
+    public float MaxRedrawsPerSecond { get; set; }
+
     /// <summary>Cameras draw in ascending order; a later one draws over an earlier one.</summary>
     public int Order { get; set; }
 

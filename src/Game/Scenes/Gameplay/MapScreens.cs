@@ -30,6 +30,8 @@ public static class MapScreens
         plane.Position = new Vector3(0, PlaneHeight, 0);
 
         var mini = MapCamera(scene, "MiniMapCamera", MiniMapSize, 256, new Vector3(0, PlaneHeight + 10, 0));
+        // Half the street view's sixty frames is smooth enough for the small map.
+        mini.MaxRedrawsPerSecond = 30;
         var big = MapCamera(scene, "BigMapCamera", BigMapStartSize, 640, new Vector3(0, PlaneHeight + 10, -20));
         // Turned to face south: the negative size turns it back, north up.
         big.Object.EulerAngles = new Vector3(90, 180, 0);
