@@ -7,7 +7,8 @@ namespace TaxiShift.Game.Driving;
 /// <summary>
 /// Keeps a tutorial arrow on the control it teaches, whichever control mode is on: the first of its
 /// targets that is on screen (the steering arrows, the wheel, the stick or the tilt hint; the pedals
-/// wherever tilt mode puts them). The arrow's head touches the control from the side it points from.
+/// wherever tilt mode puts them). The arrow's head touches the control from the side it points from;
+/// while none of its controls is shown the arrow is hidden.
 /// </summary>
 public sealed class TutorialArrowAim : Component
 {
@@ -32,9 +33,11 @@ public sealed class TutorialArrowAim : Component
         rect ??= Object.Get<UiRect>();
         controls ??= FindWithTag("Controls");
         if (rect == null || controls == null) return;
+        bool found = false;
         foreach (var (path, across) in targets)
         {
             if (controls.FindPath(path) is not { ActiveInHierarchy: true } target || Runtime.Ui.RectOf(target) is not { } box) continue;
+            found = true;
             var touch = pointing switch
             {
                 Pointing.Up => new Vector2(box.X + box.Width * across, box.Y + box.Height + 4),
@@ -43,7 +46,10 @@ public sealed class TutorialArrowAim : Component
             };
             rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
             rect.Position = touch - tip;
-            return;
+            break;
         }
+        // With its control hidden (the passenger walking in) the arrow would point at nothing.
+        foreach (var part in Object.Children)
+            if (part.ActiveSelf != found) part.SetActive(found);
     }
 }
