@@ -10,6 +10,8 @@ namespace TaxiShift.Engine.Desktop.Rendering;
 /// </summary>
 internal sealed class LitMaterial : IDisposable
 {
+    // Lit per corner: the town's faces are flat, so this matches lighting every pixel and leaves the
+    // pixel stage a plain colour, which software GL fills far faster.
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
@@ -17,12 +19,18 @@ internal sealed class LitMaterial : IDisposable
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColour;
+        uniform float ambient;
         out vec4 fragColour;
-        out vec3 fragNormal;
         void main()
         {
-            fragColour = vertexColor;
-            fragNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
+            vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            float diffuse = max(dot(n, -lightDirection), 0.0);
+            vec3 light = vec3(ambient) + (1.0 - ambient) * diffuse * lightColour;
+            vec4 base = vertexColor * colDiffuse;
+            fragColour = vec4(base.rgb * light, base.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -30,19 +38,10 @@ internal sealed class LitMaterial : IDisposable
     private const string FragmentSource = """
         #version 330
         in vec4 fragColour;
-        in vec3 fragNormal;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColour;
-        uniform float ambient;
         out vec4 finalColor;
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            float diffuse = max(dot(n, -lightDirection), 0.0);
-            vec3 light = vec3(ambient) + (1.0 - ambient) * diffuse * lightColour;
-            vec4 base = fragColour * colDiffuse;
-            finalColor = vec4(base.rgb * light, base.a);
+            finalColor = fragColour;
         }
         """;
 

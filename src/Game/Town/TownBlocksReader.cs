@@ -26,9 +26,14 @@ public static class TownBlocksReader
             for (int column = 0; column < text.Length; column++)
             {
                 if (!legend.TryGetValue(text[column], out var kind)) throw rows[i].Fail($"letter '{text[column]}' is not in the legend");
-                blocks.Add(new CityBlock(grid.JunctionName(column, row), kind, grid.CellArea(column, row), HashCode.Combine(seed, column, row) & 0x7fffffff));
+                blocks.Add(new CityBlock(grid.JunctionName(column, row), kind, grid.CellArea(column, row), BlockSeed(seed, column, row)));
             }
         }
         return blocks;
     }
+
+    // Fixed arithmetic rather than the runtime's hash, which changes from launch to launch: the same map
+    // must give the same town every time it is played.
+    private static int BlockSeed(int seed, int column, int row) =>
+        (int)(((uint)seed * 73856093u ^ (uint)column * 19349663u ^ (uint)row * 83492791u) & 0x7fffffff);
 }
