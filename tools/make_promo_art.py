@@ -28,15 +28,15 @@ FONT = {
 GAMES = {
     # file: (title, sky top, sky bottom, body colour, kind)
     "citybus": ("CITY BUS", (40, 90, 170), (120, 180, 230), (230, 60, 50), "bus"),
-    "towtruck": ("TOW TRUCK", (60, 40, 90), (200, 120, 90), (250, 160, 30), "truck"),
+    "towtruck": ("TOW TRUCK", (60, 40, 90), (200, 120, 90), (250, 160, 30), "tow"),
     "ferry": ("HARBOUR FERRY", (30, 70, 120), (140, 200, 230), (250, 250, 250), "boat"),
     "cargotrain": ("CARGO TRAIN", (90, 60, 40), (230, 170, 100), (60, 120, 70), "train"),
     "skycab": ("SKY CAB", (20, 30, 80), (90, 120, 200), (255, 200, 40), "plane"),
     "rallykart": ("RALLY KART", (120, 50, 20), (240, 170, 80), (40, 160, 220), "kart"),
     "taxishift": ("TAXI SHIFT", (20, 30, 60), (60, 80, 140), (255, 198, 41), "car"),
     "icecream": ("ICE CREAM VAN", (200, 90, 150), (255, 200, 220), (250, 250, 240), "van"),
-    "fireengine": ("FIRE ENGINE", (60, 20, 20), (220, 110, 60), (220, 30, 30), "truck"),
-    "motorbike": ("MOTORBIKE", (30, 30, 30), (120, 120, 140), (90, 200, 90), "kart"),
+    "fireengine": ("FIRE ENGINE", (60, 20, 20), (220, 110, 60), (220, 30, 30), "fire"),
+    "motorbike": ("MOTORBIKE", (30, 30, 30), (120, 120, 140), (90, 200, 90), "bike"),
     "schoolbus": ("SCHOOL BUS", (60, 110, 60), (170, 220, 150), (250, 190, 20), "bus"),
     "delivery": ("DELIVERY VAN", (50, 50, 90), (170, 170, 210), (120, 70, 40), "van"),
 }
@@ -62,6 +62,13 @@ class Canvas:
                 if (x - cx) ** 2 + (y - cy) ** 2 <= r * r:
                     self.put(x, y, c)
 
+    def line(self, x0, y0, x1, y1, width, c):
+        steps = max(abs(x1 - x0), abs(y1 - y0), 1)
+        for i in range(steps + 1):
+            x = x0 + (x1 - x0) * i // steps
+            y = y0 + (y1 - y0) * i // steps
+            self.rect(x - width // 2, y - width // 2, x + width - width // 2, y + width - width // 2, c)
+
     def text(self, s, y, scale, c):
         width = len(s) * 6 * scale - scale
         x = (W - width) // 2
@@ -81,13 +88,95 @@ class Canvas:
                 + chunk(b"IDAT", zlib.compress(raw, 9)) + chunk(b"IEND", b""))
 
 
+DARK, GLASS, GROUND = (30, 30, 35), (170, 220, 250), 150
+
+
+def wheel(cv, x, r=14):
+    cv.circle(x, GROUND - 12, r, DARK)
+    cv.circle(x, GROUND - 12, r * 3 // 7, (160, 160, 160))
+
+
+def windows(cv, x0, x1, top, bottom):
+    for x in range(x0, x1 - 14, 30):
+        cv.rect(x, top, x + 20, bottom, GLASS)
+
+
+def lorry(cv, kind, body):
+    # Cab on the right, the working part behind it.
+    x0, x1 = 60, 260
+    cv.rect(200, 78, x1, 135, body)
+    cv.rect(212, 86, 250, 106, GLASS)
+    cv.rect(x0, 112, 200, 135, body if kind == "fire" else (90, 90, 95))
+    if kind == "tow":
+        cv.line(185, 110, 95, 70, 6, (200, 200, 200))
+        cv.line(95, 70, 95, 100, 3, DARK)
+        cv.rect(88, 100, 102, 106, DARK)
+    else:
+        cv.rect(70, 98, 195, 101, (230, 230, 230))
+        cv.rect(70, 108, 195, 111, (230, 230, 230))
+        for x in range(74, 195, 12):
+            cv.rect(x, 98, x + 3, 111, (230, 230, 230))
+        cv.rect(215, 70, 245, 78, (60, 140, 255))
+        windows(cv, 80, 200, 118, 128)
+    for x in (95, 165, 232):
+        wheel(cv, x)
+
+
+def train(cv, body):
+    cv.rect(0, GROUND - 2, W, GROUND + 1, (120, 90, 60))
+    for x0, x1, tall in ((20, 110, 0), (118, 208, 0), (216, 300, 1)):
+        top = 80 if tall else 96
+        cv.rect(x0, top, x1, GROUND - 16, body if tall else (150, 90, 50))
+        if tall:
+            cv.rect(x0 + 8, 62, x0 + 22, 80, DARK)
+            cv.rect(x1 - 34, 88, x1 - 10, 106, GLASS)
+        else:
+            for x in range(x0 + 6, x1 - 6, 14):
+                cv.rect(x, top + 6, x + 4, GROUND - 22, (110, 60, 30))
+        for x in (x0 + 16, x1 - 16):
+            wheel(cv, x, 10)
+    for x in (110, 208):
+        cv.rect(x, GROUND - 30, x + 8, GROUND - 26, DARK)
+
+
+def bike(cv, body):
+    for x in (110, 210):
+        cv.circle(x, GROUND - 18, 22, DARK)
+        cv.circle(x, GROUND - 18, 14, (95, 95, 100))
+        cv.circle(x, GROUND - 18, 4, (200, 200, 200))
+    cv.line(110, GROUND - 18, 150, GROUND - 42, 6, body)
+    cv.line(150, GROUND - 42, 195, GROUND - 42, 10, body)
+    cv.line(195, GROUND - 42, 210, GROUND - 18, 6, (200, 200, 200))
+    cv.line(188, GROUND - 62, 198, GROUND - 44, 4, (200, 200, 200))
+    cv.line(145, GROUND - 78, 160, GROUND - 46, 10, (40, 40, 60))
+    cv.circle(150, GROUND - 92, 11, (240, 240, 240))
+    cv.line(150, GROUND - 74, 188, GROUND - 62, 6, (40, 40, 60))
+
+
+def van(cv, body, treat):
+    cv.rect(70, 78, 215, 135, body)
+    cv.rect(215, 96, 255, 135, body)
+    cv.line(215, 78, 252, 96, 4, body)
+    cv.rect(220, 100, 246, 114, GLASS)
+    if treat:
+        cv.rect(100, 92, 180, 118, GLASS)
+        cv.circle(140, 62, 12, (255, 170, 200))
+        cv.line(134, 70, 140, 78, 5, (220, 170, 90))
+        cv.line(146, 70, 140, 78, 5, (220, 170, 90))
+    else:
+        cv.rect(115, 92, 165, 120, (220, 190, 130))
+        cv.rect(115, 104, 165, 107, (150, 110, 60))
+        cv.rect(138, 92, 141, 120, (150, 110, 60))
+    for x in (100, 228):
+        wheel(cv, x)
+
+
 def vehicle(cv, kind, body):
-    dark, glass, ground = (30, 30, 35), (170, 220, 250), 150
     if kind == "boat":
         cv.rect(60, 120, 260, 145, body)
         cv.rect(100, 95, 220, 120, (230, 60, 50))
         for x in range(110, 210, 22):
-            cv.rect(x, 102, x + 14, 112, glass)
+            cv.rect(x, 102, x + 14, 112, GLASS)
         cv.rect(0, 140, W, H, (30, 90, 160))
         return
     if kind == "plane":
@@ -95,24 +184,30 @@ def vehicle(cv, kind, body):
         cv.rect(140, 80, 175, 135, body)
         cv.rect(230, 75, 250, 95, body)
         for x in range(90, 225, 18):
-            cv.rect(x, 100, x + 10, 108, glass)
+            cv.rect(x, 100, x + 10, 108, GLASS)
         return
-    length = {"bus": 200, "train": 230, "truck": 190, "van": 170, "kart": 120, "car": 160}[kind]
-    height = {"bus": 55, "train": 50, "truck": 50, "van": 50, "kart": 22, "car": 34}[kind]
+    if kind in ("tow", "fire"):
+        return lorry(cv, kind, body)
+    if kind == "train":
+        return train(cv, body)
+    if kind == "bike":
+        return bike(cv, body)
+    if kind == "van":
+        return van(cv, body, treat=body[0] > 200)
+    length = {"bus": 200, "kart": 120, "car": 160}[kind]
+    height = {"bus": 55, "kart": 22, "car": 34}[kind]
     x0 = (W - length) // 2
-    cv.rect(x0, ground - 15 - height, x0 + length, ground - 15, body)
+    cv.rect(x0, GROUND - 15 - height, x0 + length, GROUND - 15, body)
     if kind == "car":
-        cv.rect(x0 + 35, ground - 15 - height - 22, x0 + length - 35, ground - 15 - height, body)
-        cv.rect(x0 + 45, ground - 15 - height - 18, x0 + length - 45, ground - 15 - height - 2, glass)
-        cv.rect(x0 + 65, ground - 15 - height - 32, x0 + length - 65, ground - 15 - height - 22, (255, 240, 160))
+        cv.rect(x0 + 35, GROUND - 15 - height - 22, x0 + length - 35, GROUND - 15 - height, body)
+        cv.rect(x0 + 45, GROUND - 15 - height - 18, x0 + length - 45, GROUND - 15 - height - 2, GLASS)
+        cv.rect(x0 + 65, GROUND - 15 - height - 32, x0 + length - 65, GROUND - 15 - height - 22, (255, 240, 160))
         for i in range(0, length, 16):
-            cv.rect(x0 + i, ground - 32, x0 + i + 8, ground - 26, dark)
-    elif kind != "kart":
-        for x in range(x0 + 12, x0 + length - 20, 30):
-            cv.rect(x, ground - 5 - height, x + 20, ground - height + 12, glass)
+            cv.rect(x0 + i, GROUND - 32, x0 + i + 8, GROUND - 26, DARK)
+    elif kind == "bus":
+        windows(cv, x0 + 12, x0 + length - 6, GROUND - 5 - height, GROUND - height + 12)
     for wx in (x0 + 30, x0 + length - 30):
-        cv.circle(wx, ground - 12, 14, dark)
-        cv.circle(wx, ground - 12, 6, (160, 160, 160))
+        wheel(cv, wx)
 
 
 def draw(name, title, top, bottom, body, kind):

@@ -79,7 +79,7 @@ public sealed class UiSystem
         {
             pressed = target;
             if (target != null) target.Pressed = true;
-            else if (blocked?.Get<UiDropDown>() is { Options.Count: > 0 } dd) Open(dd);
+            else if (blocked?.Get<UiDropDown>() is { } dd) OpenList(dd);
         }
         if (input.PointerWentUp)
         {
@@ -128,8 +128,10 @@ public sealed class UiSystem
         return raw != null && raw.Colour.A > 0;
     }
 
-    private void Open(UiDropDown dd)
+    /// <summary>Opens a drop-down's list (a list with no options stays shut).</summary>
+    public void OpenList(UiDropDown dd)
     {
+        if (dd.Options.Count == 0) return;
         dd.IsOpen = true;
         dd.ScrollOffset = Math.Clamp(dd.Value - dd.VisibleRows / 2, 0, Math.Max(0, dd.Options.Count - dd.VisibleRows));
         OpenDropDown = dd;
@@ -154,8 +156,22 @@ public sealed class UiSystem
             int row = (int)((p.Y - list.Y) / DropDownRowHeight);
             dd.Value = Math.Clamp(dd.ScrollOffset + row, 0, dd.Options.Count - 1);
         }
-        dd.IsOpen = false;
+        CloseList();
+    }
+
+    /// <summary>Shuts the open list, keeping the entry chosen so far.</summary>
+    public void CloseList()
+    {
+        if (OpenDropDown != null) OpenDropDown.IsOpen = false;
         OpenDropDown = null;
+    }
+
+    /// <summary>Moves the open list's choice by whole rows, scrolling to keep it in view.</summary>
+    public void StepOpenList(int rows)
+    {
+        if (OpenDropDown is not { } dd) return;
+        dd.Value = Math.Clamp(dd.Value + rows, 0, dd.Options.Count - 1);
+        dd.ScrollOffset = Math.Clamp(dd.ScrollOffset, dd.Value - dd.VisibleRows + 1, dd.Value);
     }
 
     /// <summary>Scrolls the open drop-down's list by whole rows.</summary>

@@ -50,6 +50,8 @@ public sealed class VideoAdService : Component, IRewardedVideo, IVideoStartListe
         Log.Info($"video ads: game {gameId}");
     }
 
+    public bool RewardedVideoReady => ConsentGateOpen && Ads.Video.IsStarted && Ads.Video.IsLoaded(RewardedPlacement);
+
     public void ShowRewardedVideo() => Show(RewardedPlacement);
 
     public void ShowNonRewardedVideo() => Show(VideoPlacement);

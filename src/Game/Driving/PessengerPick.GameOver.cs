@@ -25,11 +25,12 @@ public sealed partial class PessengerPick
         adLoading_Pnl?.SetActive(true);
 
         yield return Wait.Seconds(2);
+        // The wait is over once the ad is up: the ad stops the game, so a panel left on would greet the player after it.
+        adLoading_Pnl?.SetActive(false);
         FindComponent<ILevelEndAds>()?.ShowFullScreenAd();
 
         yield return Wait.Seconds(1);
         SoundManager(false);
-        adLoading_Pnl?.SetActive(false);
         passengerMoodText_Pnl?.SetActive(false);
         pessengerKiller_Pnl?.SetActive(false);
         gameOver_Pnl?.SetActive(true);

@@ -38,10 +38,11 @@ public sealed partial class PessengerPick
         adLoading_Pnl?.SetActive(true);
 
         yield return Wait.Seconds(2);
+        // The wait is over once the ad is up: the ad stops the game, so a panel left on would greet the player after it.
+        adLoading_Pnl?.SetActive(false);
         FindComponent<ILevelEndAds>()?.ShowFullScreenAd();
 
         yield return Wait.Seconds(1);
-        adLoading_Pnl?.SetActive(false);
         levelComplete_pnl?.SetActive(true);
         Run(DigitSequence(2.1f));
         dropNoti_Pnl?.SetActive(false);
@@ -74,6 +75,8 @@ public sealed partial class PessengerPick
     {
         totalBonusMoney = rewardBonusMoney + timeBonusMoney + moodBonusMoney;
         totalEnergyDrinks = Store.AddInt("EnergyDrinksSaved", energyDrinks);
+        // The drink button's count shows the won drink at once.
+        sleepManager?.RefreshDrinkCount();
         totalBonusMoneySaved = Store.AddInt("TotalMoneySaved", totalBonusMoney);
     }
 }

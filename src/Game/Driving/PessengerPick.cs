@@ -2,6 +2,7 @@ using TaxiShift.Engine.Audio;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Flow;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
@@ -51,6 +52,7 @@ public sealed partial class PessengerPick : Component
     public SceneObject? countSound;
     public SceneObject? opsSound;
     public int levelSelected;
+    private SleepManagerScript? sleepManager;
     public int randomNumber;
     public int randomNumberForMood;
     public int rewardBonusMoney, timeBonusMoney, moodBonusMoney, totalBonusMoney;
@@ -83,7 +85,7 @@ public sealed partial class PessengerPick : Component
 
     protected override void Created()
     {
-        levelSelected = Store.GetInt("LevelNo");
+        levelSelected = StoredLevel.Read(Store);
         totalBonusMoneySaved = Store.GetInt("TotalMoneySaved");
         FindComponent<ILevelEndAds>()?.PrepareInterstitial();
         musicSound = FindByName("MainSound")?.Get<SoundSource>();
@@ -119,6 +121,7 @@ public sealed partial class PessengerPick : Component
         carPosition = level is { Children.Count: > 4 } ? level.Child(4) : null;
         passengerwalkScript = level is { Children.Count: > 0 } ? level.Child(0).Get<PassengerWalk>() : null;
         TimeLeft = level?.Get<TimerReduce>();
+        sleepManager = level?.Get<SleepManagerScript>();
         gettingCarControllerScript = Object.Get<CarController>();
         directions = Object.GetInChildren<directionalArrow>();
         gettingGameUiScript = FindByName(CanvasName)?.Get<GameUI>();

@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Timing;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Flow;
 
 namespace TaxiShift.Game.Driving;
 
@@ -50,7 +51,7 @@ public sealed partial class SleepManagerScript : Component
     protected override void BeforeFirstFrame()
     {
         freeDrink1Time = Store.GetInt("FreeDrink");
-        levelSelected = Store.GetInt("LevelNo");
+        levelSelected = StoredLevel.Read(Store);
         totalEnergyDrinkCount = Store.GetInt("EnergyDrinksSaved");
         vignetteScript = FindWithTag("MainCamera")?.Get<EdgeDarkening>();
         var car = FindWithTag("Player");
@@ -98,6 +99,13 @@ public sealed partial class SleepManagerScript : Component
         float step = energyUseRate * FrameTime.FixedStep;
         if (!lerpStop && draining && energyDrinkBar != null) energyDrinkBar.FillAmount -= step;
         if (energyDrinkBar is { FillAmount: <= 0 } && draining && energyTimeBar != null) energyTimeBar.FillAmount -= step;
+    }
+
+    /// <summary>Shows the drinks stored right now, after another part of the level has changed them.</summary>
+    public void RefreshDrinkCount()
+    {
+        totalEnergyDrinkCount = Store.GetInt("EnergyDrinksSaved");
+        ShowDrinkCount();
     }
 
     private void ShowDrinkCount()

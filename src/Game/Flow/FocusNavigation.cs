@@ -8,7 +8,8 @@ namespace TaxiShift.Game.Flow;
 
 /// <summary>
 /// Lets the keyboard and the pad reach every button: arrows or the d-pad move the focus to the nearest
-/// button that way, Enter or A presses it (back is Escape or B, handled by each screen). Only the buttons
+/// button that way, Enter or A presses it (back is Escape or B, handled by each screen); in an open
+/// drop-down list up and down choose the entry. Only the buttons
 /// of the panel on top can take the focus. While driving, the arrows steer, so it acts only in panels.
 /// One lives through all scenes; later copies remove themselves.
 /// </summary>
@@ -31,6 +32,11 @@ public sealed class FocusNavigation : Component
     protected override void EveryFrame()
     {
         if (isCopy) return;
+        if (Runtime.Ui.OpenDropDown != null)
+        {
+            ChooseInOpenList();
+            return;
+        }
         if (focused != null && (!focused.IsActiveAndEnabled || !focused.Interactable || Input.PointerWentDown || Covered(focused))) Focus(null);
         var direction = Direction();
         bool press = Input.WentDown(Key.Enter) || Input.WentDown(PadButton.South);
@@ -44,6 +50,14 @@ public sealed class FocusNavigation : Component
             return;
         }
         Focus(focused == null ? First(reachable) : Nearest(reachable, focused, direction!.Value) ?? focused);
+    }
+
+    // Up and down walk an open list's entries; Enter, A or back shuts it on the entry reached.
+    private void ChooseInOpenList()
+    {
+        var direction = Direction();
+        if (direction is { Y: not 0 } way) Runtime.Ui.StepOpenList((int)way.Y);
+        else if (Input.WentDown(Key.Enter) || Input.WentDown(PadButton.South) || Input.BackWentDown) Runtime.Ui.CloseList();
     }
 
     private void Focus(UiButton? button)

@@ -91,4 +91,7 @@ public sealed class GameManager : Component
     }
 
     public void MoneyAdd() => videoAdService?.ShowRewardedVideo();
+
+    /// <summary>Whether <see cref="MoneyAdd"/> can show a video right now; if not, the direct refill is offered.</summary>
+    public bool RewardedVideoReady => videoAdService?.RewardedVideoReady == true;
 }

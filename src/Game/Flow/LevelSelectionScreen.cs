@@ -14,25 +14,42 @@ public static class LevelSelectionScreen
     public static SceneObject Build(UiKit ui, SceneObject canvas, string[] hints)
     {
         var panel = ui.Blocker(canvas, "LevelSelection", UiStyle.Night.WithAlpha(245));
-        ui.Label(panel, "Title", "CHOOSE A LEVEL", UiKit.At(0.5f, 0, 0, 26, 700, 60), UiStyle.Title, UiStyle.Yellow, bold: true);
+        // Under the banner ad, which takes the top centre.
+        ui.Label(panel, "Title", "CHOOSE A LEVEL", UiKit.At(0.5f, 0, 0, 70, 700, 60), UiStyle.Title, UiStyle.Yellow, bold: true);
         var selection = panel.Add<LevelSelectionManager>();
         ui.Button(panel, "Back", "< BACK", UiKit.At(0, 0, 24, 28, 170, 56), () => panel.SetActive(false), ButtonKind.Quiet);
 
         var grid = ui.Group(panel, "Levels", UiKit.Centre(0, 40, Columns * CellWidth + (Columns - 1) * Gap, 4 * CellHeight + 3 * Gap));
+        LockedLevelNotice? notice = null;
         var open = new List<SceneObject>();
         var locked = new List<SceneObject>();
+        var done = new List<SceneObject>();
         for (int n = 1; n <= StoredLevel.Count; n++)
         {
             int column = (n - 1) % Columns, row = (n - 1) / Columns;
             var place = UiKit.At(0, 0, column * (CellWidth + Gap), row * (CellHeight + Gap), CellWidth, CellHeight);
             string name = "Level" + n;
-            open.Add(OpenForm(ui, grid, name, n, hints[n - 1], place, () => selection.selectLevel(name)));
-            locked.Add(LockedForm(ui, grid, name + "Locked", n, place));
+            var form = OpenForm(ui, grid, name, n, hints[n - 1], place, () => selection.selectLevel(name));
+            open.Add(form);
+            done.Add(DoneBadge(ui, form));
+            int level = n;
+            locked.Add(LockedForm(ui, grid, name + "Locked", n, place, () => notice?.Show(level)));
         }
         panel.Add<LevelUnlocker>().SetForms(open, locked);
+        panel.Add(new FinishedLevelMarks { marks = done });
+        // Made after the grid so that it draws over the buttons.
+        notice = Notice(ui, panel);
         selection.LoadingPanel = LoadingPanel.Build(ui, panel, "LoadingPanel", LevelSelectionManager.LoadWait, "GET READY FOR YOUR SHIFT");
         panel.SetActive(false);
         return panel;
+    }
+
+    private static LockedLevelNotice Notice(UiKit ui, SceneObject panel)
+    {
+        var box = ui.Panel(panel, "LockedNotice", UiKit.Centre(0, 40, 620, 90), UiStyle.Bad.WithAlpha(240));
+        var notice = panel.Add(new LockedLevelNotice { panel = box });
+        notice.text = ui.Label(box, "Text", "", r => r.Fill(10), UiStyle.Body, UiStyle.Text, bold: true);
+        return notice;
     }
 
     private static SceneObject OpenForm(UiKit ui, SceneObject grid, string name, int n, string hint, Action<UiRect> place, Action choose)
@@ -45,10 +62,21 @@ public static class LevelSelectionScreen
         return o;
     }
 
-    private static SceneObject LockedForm(UiKit ui, SceneObject grid, string name, int n, Action<UiRect> place)
+    private static SceneObject DoneBadge(UiKit ui, SceneObject form)
+    {
+        var badge = ui.Image(form, "Done", UiKit.At(1, 0, -8, 8, 62, 24), UiStyle.Good).Object;
+        badge.Get<UiImage>()!.CornerRadius = 12;
+        ui.Label(badge, "Text", "DONE", r => r.Fill(), UiStyle.Tiny, UiStyle.Text, bold: true);
+        badge.SetActive(false);
+        return badge;
+    }
+
+    // A locked level answers a tap with the level that opens it.
+    private static SceneObject LockedForm(UiKit ui, SceneObject grid, string name, int n, Action<UiRect> place, Action tapped)
     {
         var box = ui.Group(grid, name, place);
         box.Add(new UiImage { Colour = UiStyle.Locked, CornerRadius = UiStyle.Corner });
+        box.Add<UiButton>().OnClick(tapped);
         ui.Label(box, "Number", n.ToString(), UiKit.At(0.5f, 0, 0, 8, CellWidth, 60), UiStyle.Title, UiStyle.TextMuted, bold: true);
         // A small padlock: the shackle ring over the body.
         ui.Image(box, "Shackle", UiKit.At(0.5f, 1, -44, -30, 18, 18), UiStyle.TextMuted, UiShape.Ring);

@@ -2,6 +2,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Sequences;
 using TaxiShift.Game.Ads;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Flow;
 
@@ -49,7 +50,7 @@ public sealed class MainMenuManager : Component
                 Run(LoadAfter(PlayWait, SceneNames.Gameplay));
                 break;
             case "MoreGames":
-                Device.OpenUrl(moreGamesUrl);
+                LinkOpener.Open(Runtime, moreGamesUrl);
                 break;
         }
     }

@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Sequences;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Flow;
 
@@ -61,7 +62,7 @@ public sealed class MenuAppear : Component
 
     public void RateUrl()
     {
-        Device.OpenUrl(detailsPage + bundleId);
+        LinkOpener.Open(Runtime, detailsPage + bundleId);
         Time.TimeScale = 1;
         Audio.GlobalVolume = 1;
     }

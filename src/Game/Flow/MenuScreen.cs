@@ -25,7 +25,7 @@ public static class MenuScreen
         });
         var logo = ui.Label(canvas, "Title", "TAXI SHIFT", UiKit.At(0, 0, 40, 26, 520, 90), UiStyle.Title * 1.3f, UiStyle.Yellow, TextAlign.Left, bold: true);
         logo.Shadow = true;
-        Wallet(ui, canvas);
+        var (money, drinks) = Wallet(ui, canvas);
 
         // The panels are made after the buttons that open them, so that they draw over the menu.
         SceneObject? levels = null, settings = null, controls = null;
@@ -41,10 +41,13 @@ public static class MenuScreen
 
         SoundButtons(ui, canvas, UiKit.At(1, 0, -20, 92, 200, 48));
         menu.privcy_options = ui.Button(canvas, "privcy_options", "PRIVACY OPTIONS", UiKit.At(0, 1, 40, -24, 240, 44), menu.ShowPrivacyOptionsForm, ButtonKind.Quiet, UiStyle.Tiny).Object;
-        ui.Label(canvas, "Drag", "Drag to look around your taxi", UiKit.At(0.5f, 1, 190, -196, 420, 28), UiStyle.Tiny, UiStyle.TextMuted);
+        // Over the dark turntable the hint needs full-strength text to be read.
+        ui.Label(canvas, "Drag", "Drag to look around your taxi", UiKit.At(0.5f, 1, 190, -196, 420, 28), UiStyle.Small, UiStyle.Text).Shadow = true;
 
         PromoSlots.AddPromotion(ui, canvas);
         PromoSlots.AddStrip(ui, canvas, "FrontPromotion", back: false, 3, UiKit.At(1, 1, -20, -16, 640, 140));
+        // The calendar keeps the menu's wallet up to date as days are claimed.
+        var reward = DailyRewardPanel.Build(ui, canvas, UiKit.At(1, 0, -20, 156, 200, 60), money, drinks).Reward;
 
         levels = LevelSelectionScreen.Build(ui, canvas, LevelHints.Read(runtime));
         settings = SettingsPanel.Build(ui, canvas);
@@ -56,7 +59,8 @@ public static class MenuScreen
         });
         MenuDialogs.Exit(ui, canvas, appear);
         // While the age gate asks, the back key leaves it be; otherwise it closes the panel on top first.
-        appear.closeTopPanel = () => runtime.Scenes.FindByName(AgeGateName) != null || CloseFirstOpen(settings, controls, levels);
+        appear.closeTopPanel = () => runtime.Scenes.FindByName(AgeGateName) != null || CloseFirstOpen(settings, controls, levels)
+            || CloseReward(reward);
 
         ui.Scene.Create("FocusNavigation").Add<FocusNavigation>();
         menu.Loading = LoadingPanel.Build(ui, canvas, "Loading", MainMenuManager.GarageWait);
@@ -70,14 +74,14 @@ public static class MenuScreen
         row++;
     }
 
-    private static void Wallet(UiKit ui, SceneObject canvas)
+    private static (UiLabel Money, UiLabel Drinks) Wallet(UiKit ui, SceneObject canvas)
     {
         var moneyBox = ui.Panel(canvas, "Money", UiKit.At(1, 0, -20, 24, 230, 56));
         var money = ui.Label(moneyBox, "TotalMoneyText", "", r => r.Fill(8), UiStyle.Body, UiStyle.Yellow, bold: true);
         var drinkBox = ui.Panel(canvas, "Drinks", UiKit.At(1, 0, -264, 24, 150, 56));
         ui.Image(drinkBox, "Can", UiKit.At(0, 0.5f, 16, 0, 20, 34), UiStyle.Good);
         var drinks = ui.Label(drinkBox, "totalEnergyDrinksText", "", UiKit.At(0, 0.5f, 44, 0, 90, 40), UiStyle.Body, bold: true);
-        canvas.Add(new MenuWallet { money = money, drinks = drinks });
+        return (money, drinks);
     }
 
     /// <summary>The mute button pair in one place: the one for the current state shows.</summary>
@@ -97,6 +101,15 @@ public static class MenuScreen
             return true;
         }
         return false;
+    }
+
+    // A won-reward notice goes first, then the calendar itself (closing it counts as the player's close).
+    private static bool CloseReward(DailyReward reward)
+    {
+        if (CloseFirstOpen(reward.rewardCar_Pnl!, reward.rewardMoney_Pnl!)) return true;
+        if (reward.rewardPnl is not { ActiveSelf: true }) return false;
+        reward.RewardPnlClose();
+        return true;
     }
 
     // A car confirmed in the garage comes back here to choose where to drive it.

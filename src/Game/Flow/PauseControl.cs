@@ -1,16 +1,22 @@
 using TaxiShift.Engine.Input;
 using TaxiShift.Engine.Objects;
+using TaxiShift.Game.Driving;
 
 namespace TaxiShift.Game.Flow;
 
 /// <summary>
 /// Opens and closes the pause menu from the keyboard and pad (Escape/B, P, Start), and pauses the level
-/// when the game's window loses the focus. No pause while a level-end, offer or loading panel is up.
+/// when the game's window loses the focus. No pause while a level-end, offer or loading panel is up, nor
+/// once the level has begun to end; the pause button is hidden then.
 /// </summary>
 public sealed class PauseControl : Component
 {
     public GameManager? gameManager;
     public List<SceneObject> busyPanels = new();
+    public SceneObject? pauseButton;
+    private PessengerPick? trip;
+
+    private bool LevelEnding => trip is { adCallOneTime: true } or { LevelCompleteStarted: true };
 
     /// <summary>Closes a panel opened from the pause menu first (back goes back); true when it closed one.</summary>
     public Func<bool>? closeTopPanel;
@@ -22,7 +28,10 @@ public sealed class PauseControl : Component
         bool focus = Runtime.WindowFocused;
         bool lostFocus = hadFocus && !focus;
         hadFocus = focus;
-        if (gameManager == null || busyPanels.Exists(p => p.ActiveInHierarchy)) return;
+        trip ??= FindWithTag("Player")?.Get<PessengerPick>();
+        bool busy = LevelEnding || busyPanels.Exists(p => p.ActiveInHierarchy);
+        if (pauseButton != null && pauseButton.ActiveSelf == busy) pauseButton.SetActive(!busy);
+        if (gameManager == null || busy) return;
 
         bool toggle = Input.WentDown(Key.P) || Input.WentDown(PadButton.Start);
         if (gameManager.IsPaused)

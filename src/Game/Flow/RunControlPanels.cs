@@ -27,7 +27,7 @@ public static class RunControlPanels
         run.Loadingg = LoadingPanel.Build(ui, cover, "Loadingg", LevelLoadManager.NextLevelWait, "NEXT FARE COMING UP");
         run.Loading_Pnl = LoadingPanel.Build(ui, cover, "Loading_Pnl", LevelLoadManager.GarageWait, "TO THE GARAGE");
         game.Loading = LoadingPanel.Build(ui, cover, "Loading", GameManager.LeaveWait);
-        ui.Button(screen, "PauseButton", "II", UiKit.At(0.5f, 0, -300, 14, 60, 52), () => game.Pause(true), ButtonKind.Quiet, UiStyle.Body);
+        var pauseButton = ui.Button(screen, "PauseButton", "II", UiKit.At(0.5f, 0, -300, 14, 60, 52), () => game.Pause(true), ButtonKind.Quiet, UiStyle.Body);
         run.garageSelect_Pnl = GarageOffer(ui, screen, run);
         SceneObject? settings = null;
         game.pause_Pnl = PauseMenu(ui, screen, game, () => settings?.SetActive(true), out var animation);
@@ -38,7 +38,7 @@ public static class RunControlPanels
         if (levelComplete != null) EndButtons(ui, levelComplete, run, game, complete: true);
         if (gameOver != null) EndButtons(ui, gameOver, run, game, complete: false);
 
-        var keys = scene.Create("PauseKeys").Add(new PauseControl { gameManager = game, closeTopPanel = () => CloseIfOpen(settings) });
+        var keys = scene.Create("PauseKeys").Add(new PauseControl { gameManager = game, pauseButton = pauseButton.Object, closeTopPanel = () => CloseIfOpen(settings) });
         keys.busyPanels.AddRange(new[] { run.garageSelect_Pnl, run.Loadingg, run.Loading_Pnl, game.Loading });
         if (levelComplete != null) keys.busyPanels.Add(levelComplete);
         if (gameOver != null) keys.busyPanels.Add(gameOver);
@@ -77,9 +77,6 @@ public static class RunControlPanels
     private static void EndButtons(UiKit ui, SceneObject endPanel, LevelLoadManager run, GameManager game, bool complete)
     {
         var box = endPanel.Children.Count > 0 ? endPanel.Child(0) : endPanel;
-        // The panel's own plain buttons give way to the run control's.
-        foreach (var child in box.Children)
-            if (child.Name == "Buttons" || child.Get<Engine.Ui.UiButton>() != null) child.SetActive(false);
         var row = ui.Group(box, "RunButtons", r => r.At(0.5f, 1, 0, -24, 600, UiStyle.ButtonHeight));
         (string Name, string Caption, Action Click, ButtonKind Kind)[] buttons = complete
             ? new[]

@@ -1,5 +1,7 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Controls;
 
 namespace TaxiShift.Game.Flow;
 
@@ -7,6 +9,8 @@ namespace TaxiShift.Game.Flow;
 public sealed class SettingsControls : Component
 {
     private static readonly string[] Controls = { "BUTTONS", "STEERING WHEEL", "TILT" };
+    // The driving controls number their mode buttons differently: 0 buttons, 1 tilt, 2 steering wheel.
+    private static readonly int[] ModeButtonOf = { 0, 2, 1 };
     private static readonly string[] Views = { "BEHIND THE TAXI", "DRIVER'S SEAT", "BY THE WHEEL" };
 
     public UiLabel? musicText, effectsText, screenText, controlText, viewText;
@@ -28,16 +32,25 @@ public sealed class SettingsControls : Component
         Show();
     }
 
-    /// <summary>The steering control for the next drive (the same choice as the controls panel).</summary>
+    /// <summary>The steering control (the same choice as the controls panel); during a drive it changes at once.</summary>
     public void NextControl()
     {
-        Store.SetInt("Controlvalue", (Control() + 1) % Controls.Length);
+        int next = (Control() + 1) % Controls.Length;
+        // The driving controls store the choice themselves, and refuse it while the camera is by the wheel.
+        if (Scenes.FindComponent<MobileControls>() is { } driving) driving.SelectMode(ModeButtonOf[next]);
+        else Store.SetInt("Controlvalue", next);
         Show();
     }
 
+    /// <summary>The camera view a drive starts in; during a drive the camera takes it at once.</summary>
     public void NextView()
     {
         Store.SetInt(GameSettings.CameraViewKey, (GameSettings.CameraView(Runtime) + 1) % Views.Length);
+        if (Scenes.FindComponent<VehicleCamera>() is { } camera)
+        {
+            var view = (CameraView)GameSettings.CameraView(Runtime);
+            camera.SetView(camera.HasView(view) ? view : CameraView.Chase);
+        }
         Show();
     }
 

@@ -11,13 +11,15 @@ public static class SettingsPanel
 
     public static SceneObject Build(UiKit ui, SceneObject canvas)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, canvas, "SettingsPanel", "SETTINGS", 720, 500);
+        var (panel, box) = MenuDialogs.Dialog(ui, canvas, "SettingsPanel", "SETTINGS", 720, 540);
         var settings = panel.Add<SettingsControls>();
         settings.musicText = Row(ui, box, 0, "Music", "MusicDown", "MusicUp", () => settings.ChangeVolume(GameSettings.MusicKey, -1), () => settings.ChangeVolume(GameSettings.MusicKey, 1));
         settings.effectsText = Row(ui, box, 1, "Effects", "EffectsDown", "EffectsUp", () => settings.ChangeVolume(GameSettings.EffectsKey, -1), () => settings.ChangeVolume(GameSettings.EffectsKey, 1));
         settings.screenText = Choice(ui, box, 2, "Screen", "ScreenMode", settings.ToggleFullScreen);
         settings.controlText = Choice(ui, box, 3, "Steering", "ControlMode", settings.NextControl);
         settings.viewText = Choice(ui, box, 4, "Camera", "CameraView", settings.NextView);
+        ui.Label(box, "ControlNote", "The main menu sets the steering wheel again each time it opens.",
+            UiKit.At(0.5f, 0, 0, Top + 5 * RowHeight - 8, 640, 26), UiStyle.Tiny, UiStyle.TextMuted);
         ui.Button(box, "Close", "DONE", UiKit.At(0.5f, 1, 0, -22, 220, 56), () => panel.SetActive(false));
         panel.SetActive(false);
         return panel;

@@ -13,10 +13,12 @@ public static class GarageScreen
     {
         var canvas = ui.Screen("Canvas");
         ui.Button(canvas, "Back", "< MENU", UiKit.At(0, 0, 20, 20, 170, 56), back, ButtonKind.Quiet);
-        ui.Label(canvas, "Title", "GARAGE", UiKit.At(0.5f, 0, 0, 18, 400, 60), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        // The top centre stays clear: the banner ad shows there.
+        ui.Label(canvas, "Title", "GARAGE", UiKit.At(0, 0, 214, 18, 240, 60), UiStyle.Heading, UiStyle.Yellow, TextAlign.Left, bold: true);
         Wallet(ui, canvas, sel);
 
-        var info = ui.Panel(canvas, "CarInfo", UiKit.At(0, 0.5f, 20, 0, 330, 200));
+        // The stats and the arrows keep clear of the turning car.
+        var info = ui.Panel(canvas, "CarInfo", UiKit.At(0, 1, 20, -20, 330, 200));
         sel.carName = ui.Label(info, "carName", "", UiKit.At(0.5f, 0, 0, 14, 300, 48), UiStyle.Heading, UiStyle.Yellow, bold: true);
         sel.powerCar = ui.Label(info, "powerCar", "", UiKit.At(0, 0, 20, 76, 290, 34), UiStyle.Small, align: TextAlign.Left);
         sel.weightCar = ui.Label(info, "weightCar", "", UiKit.At(0, 0, 20, 112, 290, 34), UiStyle.Small, align: TextAlign.Left);
@@ -54,7 +56,7 @@ public static class GarageScreen
 
     private static void Arrow(UiKit ui, SceneObject canvas, string name, int side, Action click)
     {
-        var button = ui.Button(canvas, name, "", UiKit.Centre(side * 300 + 90, 20, 84, 84), click, ButtonKind.Quiet);
+        var button = ui.Button(canvas, name, "", UiKit.Centre(side * 450, 20, 84, 84), click, ButtonKind.Quiet);
         button.Object.Get<UiImage>()!.Shape = UiShape.Circle;
         ui.Image(button.Object, "Arrow", r => r.Fill(22), UiStyle.Yellow, side < 0 ? UiShape.ArrowLeft : UiShape.ArrowRight);
     }

@@ -46,7 +46,6 @@ public static class GameplayScene
         var ui = new UiKit(scene);
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag("Player")?.Get<CarPark>()?.CallAccepted());
         StakesHud.Build(ui, hud);
-        EndPanels.Fill(ui, hud.Stakes);
 
         float tank = MathF.Max(300, content.Levels.Max(l => l.FuelQuantity));
         // The garage's choice is applied before any taxi wakes up, so it comes first in the scene.
@@ -55,7 +54,7 @@ public static class GameplayScene
 
         TownGeometry.Build(scene, content.Town);
         TownHazards.Build(scene, content.Town);
-        var levels = LevelObjects.Build(scene, content.Levels, hud, runtime.Store.GetInt("LevelNo"));
+        var levels = LevelObjects.Build(scene, content.Levels, hud, StoredLevel.Read(runtime.Store));
         Camera(scene);
         RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);
 

@@ -42,5 +42,5 @@ public sealed record CarFrame
     public Vector3 SteeringWheelCentre => DriverEyes + new Vector3(0, -0.24f, 0.55f);
 
     /// <summary>The low outside view's mount: just out from the front left wheel, looking along the car.</summary>
-    public Vector3 WheelViewMount => new(-(BodySize.X / 2 + 0.8f), 0.6f, WheelPositions[0].Z - 1.5f);
+    public Vector3 WheelViewMount => new(-(BodySize.X / 2 + 1.1f), 0.85f, WheelPositions[0].Z - 2.4f);
 }

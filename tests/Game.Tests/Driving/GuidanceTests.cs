@@ -1,4 +1,5 @@
 using TaxiShift.Game.Driving;
+using TaxiShift.Vehicle.Cameras;
 
 namespace TaxiShift.Game.Tests.Driving;
 
@@ -19,6 +20,28 @@ public class GuidanceTests
         Assert.Equal(drop.Position.X, icon.Position.X, 3);
         Assert.Equal(drop.Position.Z, icon.Position.Z, 3);
         Assert.Equal(Locations.Drop, game.Trip.loc);
+    }
+
+    // From the driver's seat or beside the wheel the roof is out of sight: the arrow moves ahead of the bonnet.
+    [Theory]
+    [InlineData(CameraView.Hood)]
+    [InlineData(CameraView.Wheel)]
+    public void In_the_in_car_views_the_arrow_floats_ahead_of_the_driver_and_goes_back_over_the_roof(CameraView view)
+    {
+        var game = DrivingGame.Start(1);
+        var camera = game.Runtime.Scenes.FindWithTag("Can")!.Get<VehicleCamera>()!;
+        var pivot = game.Car.FindChild("ArrowPivot")!;
+        var roof = pivot.LocalPosition;
+        var eyes = game.Car.FindChild(VehicleCamera.HoodMount)!.LocalPosition;
+
+        camera.SetView(view);
+        game.Host.Step();
+        Assert.True(pivot.LocalPosition.Z > eyes.Z + 3, $"arrow at {pivot.LocalPosition}");
+        Assert.True(pivot.LocalPosition.Y < roof.Y);
+
+        camera.SetView(CameraView.Chase);
+        game.Host.Step();
+        Assert.Equal(roof, pivot.LocalPosition);
     }
 
     [Fact]

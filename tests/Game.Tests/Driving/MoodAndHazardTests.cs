@@ -111,6 +111,7 @@ public class MoodAndHazardTests
         Assert.Equal(0, game.Ads.Shown);
         game.Host.RunSeconds(2);
         Assert.Equal(1, game.Ads.Shown);
+        Assert.False(game.Shown(pick.adLoading_Pnl));
         Assert.False(game.Shown(pick.gameOver_Pnl));
         game.Host.RunSeconds(1);
 

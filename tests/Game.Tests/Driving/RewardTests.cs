@@ -41,6 +41,7 @@ public class RewardTests
         pick.Run(pick.WaitAddShow());
         Assert.Equal(1000 + 1400, game.Runtime.Store.GetInt("TotalMoneySaved"));
         Assert.Equal(3, game.Runtime.Store.GetInt("EnergyDrinksSaved"));
+        Assert.Equal("3", game.Sleep.energyShotCountText!.Text);
         Assert.True(game.Shown(pick.adLoading_Pnl));
         Assert.Equal(0, game.Runtime.Store.GetInt("SavedLevel7"));
         game.Host.RunSeconds(3.05);

@@ -24,7 +24,10 @@ internal sealed class FlowGame
     public int ScenesLoaded { get; private set; }
     public long LoadedAtFrame { get; private set; }
 
-    /// <summary>A returning player (the age gate answered) with quick ads that never fill unless asked.</summary>
+    /// <summary>
+    /// A returning player (the age gate answered, the reward calendar closed once) with quick ads that
+    /// never fill unless asked.
+    /// </summary>
     public static FlowGame Start(Action<GameRuntime>? stored = null, string? dataFolder = null, double adFill = 0, bool consentAsked = false)
     {
         var runtime = new GameRuntime(new RuntimeOptions { DataFolder = dataFolder, RandomSeed = 1 });
@@ -32,6 +35,7 @@ internal sealed class FlowGame
         runtime.Scenes.Register(SceneNames.Gameplay, DrivingStandIn);
         AdServices.Install(runtime, AdsGame.Quick(adFill, consentRequired: consentAsked));
         runtime.Store.SetInt("AgedSaved", 1);
+        runtime.Store.SetInt("RewardPnlOpen", 1);
         stored?.Invoke(runtime);
         var game = new FlowGame(new HeadlessHost(runtime));
         runtime.Scenes.Loaded += _ =>

@@ -93,4 +93,33 @@ public sealed class FocusNavigationTests
         Press(game, Key.Enter);
         Assert.Equal(SceneNames.MainMenu, game.Scene);
     }
+
+    [Fact]
+    public void The_age_gate_is_answered_with_the_keyboard_alone()
+    {
+        const string panel = "AgeGate/ageVarification_Pnl/Panel/";
+        var game = FlowGame.Start(rt => rt.Store.SetInt("AgedSaved", 0)).Open(SceneNames.MainMenu);
+        Press(game, Key.Down);
+        Assert.Equal(panel + "Month", Focused(game));
+
+        // Each list: Enter opens it, down walks its entries (Escape shuts it too), Enter keeps the one reached.
+        foreach (var (list, rows) in new[] { ("Month", 3), ("Day", 2), ("Year", 40) })
+        {
+            Assert.Equal(panel + list, Focused(game));
+            Press(game, Key.Enter);
+            Assert.NotNull(game.Runtime.Ui.OpenDropDown);
+            for (int i = 0; i < rows + 1; i++) Press(game, Key.Down);
+            Press(game, Key.Up);
+            Press(game, list == "Year" ? Key.Escape : Key.Enter);
+            Assert.Null(game.Runtime.Ui.OpenDropDown);
+            Press(game, Key.Right);
+        }
+        var gate = game.Find<TaxiShift.Game.Ads.AgeGate.DropDownScript>();
+        Assert.Equal(("Mar", "2", "1989"), (gate.month!.Options[gate.month.Value], gate.day!.Options[gate.day.Value], gate.year!.Options[gate.year.Value]));
+
+        Press(game, Key.Down);
+        Assert.Equal(panel + "Confirm", Focused(game));
+        Press(game, Key.Enter);
+        Assert.Equal(1, game.Stored("AgedSaved"));
+    }
 }

@@ -29,6 +29,10 @@ public sealed class FullRunTests
         Assert.True(host.RunUntil(() => Scene() == SceneNames.MainMenu, 9));
         host.Step();
         Assert.Null(runtime.Scenes.FindPath("Canvas/Buttons/Continue"));
+        // The first menu greets with the reward calendar: day 1 taken, then closed.
+        host.Click("Canvas/rewardPnl/Box/Day1/timerButton1");
+        host.Click("Canvas/rewardPnl/Box/Close");
+        Assert.Equal(1, runtime.Store.GetInt("EnergyDrinksSaved"));
 
         host.Click("Canvas/Buttons/Play");
         host.Click("Canvas/LevelSelection/Levels/Level1");

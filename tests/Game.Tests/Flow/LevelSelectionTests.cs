@@ -87,4 +87,24 @@ public sealed class LevelSelectionTests
         Assert.Equal(0, selection.Levelselected);
         Assert.False(game.Host.IsActive("Canvas/LevelSelection/LoadingPanel"));
     }
+
+    [Fact]
+    public void Completed_levels_are_marked_done_and_a_locked_one_says_which_level_opens_it()
+    {
+        const string levels = "Canvas/LevelSelection/Levels/";
+        var game = OpenSelection(rt =>
+        {
+            rt.Store.SetInt("SavedLevel1", 1);
+            rt.Store.SetInt("SavedLevel2", 1);
+        });
+        Assert.Equal(new[] { true, true, false }, new[] { 1, 2, 3 }.Select(n => game.Host.IsActive(levels + $"Level{n}/Done")));
+        Assert.False(game.Host.IsActive("Canvas/LevelSelection/LockedNotice"));
+
+        game.Host.Click(levels + "Level5Locked");
+        Assert.True(game.Host.IsActive("Canvas/LevelSelection/LockedNotice"));
+        Assert.Equal("FINISH LEVEL 4 TO OPEN LEVEL 5", game.Host.Label("Canvas/LevelSelection/LockedNotice/Text"));
+        Assert.Equal(0, game.Stored("LevelNo"));
+        game.Host.RunSeconds(LockedLevelNotice.ShowSeconds + 0.1);
+        Assert.False(game.Host.IsActive("Canvas/LevelSelection/LockedNotice"));
+    }
 }

@@ -62,7 +62,7 @@ public sealed class MainMenuTests
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.Equal(1, game.Runtime.Audio.GlobalVolume);
         Assert.True(game.Runtime.Device.KeepScreenAwake);
-        Assert.Equal("$1234", game.Host.Label("Canvas/Money/TotalMoneyText"));
+        Assert.Equal("1234 $", game.Host.Label("Canvas/Money/TotalMoneyText"));
         Assert.Equal("5", game.Host.Label("Canvas/Drinks/totalEnergyDrinksText"));
     }
 

@@ -1,6 +1,9 @@
 using TaxiShift.Engine.Input;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Controls;
 
 namespace TaxiShift.Game.Tests.Flow;
 
@@ -62,5 +65,51 @@ public sealed class SettingsTests
         game.Host.RunFrames(2);
         Assert.False(game.Host.IsActive("RunControl/SettingsPanel"));
         Assert.True(game.Find<GameManager>().IsPaused);
+    }
+
+    // During a drive the new steering shows at once, not only from the next drive on.
+    [Fact]
+    public void A_steering_change_during_a_drive_switches_the_on_screen_controls_at_once()
+    {
+        var game = FlowGame.Start();
+        game.Runtime.Scenes.Register("DriveSettings", scene =>
+        {
+            var ui = new UiKit(scene);
+            var canvas = ui.Screen("Canvas");
+            MobileControlsUi.Create(scene.Runtime, canvas);
+            SettingsPanel.Build(ui, canvas).SetActive(true);
+        });
+        game.Runtime.Store.SetInt("Controlvalue", 1);
+        game.Open("DriveSettings");
+        var settings = VehicleSettings.Of(game.Runtime);
+        Assert.Equal(MobileControlMode.SteeringWheel, settings.MobileMode);
+
+        game.Host.Click(Box + "ControlMode");
+        Assert.Equal(MobileControlMode.Tilt, settings.MobileMode);
+        Assert.Equal(2, game.Stored("Controlvalue"));
+        Assert.Equal("TILT", game.Host.Label(Box + "ControlMode/Text"));
+        game.Host.Click(Box + "ControlMode");
+        Assert.Equal(MobileControlMode.TouchButtons, settings.MobileMode);
+        Assert.Equal(0, game.Stored("Controlvalue"));
+    }
+
+    [Fact]
+    public void A_camera_view_chosen_in_the_pause_menu_is_taken_at_once()
+    {
+        var host = Garage.GarageGame.Start(rt => rt.Store.SetInt("LevelNo", 1));
+        host.Load(SceneNames.Gameplay);
+        host.RunFrames(3);
+        var camera = host.Runtime.Scenes.FindComponent<VehicleCamera>()!;
+        Assert.Equal(CameraView.Chase, camera.CurrentView);
+        host.Find("RunControl/SettingsPanel").SetActive(true);
+        host.Step();
+
+        var seen = new List<CameraView>();
+        for (int i = 0; i < 3; i++)
+        {
+            host.Click("RunControl/SettingsPanel/Box/CameraView");
+            seen.Add(camera.CurrentView);
+        }
+        Assert.Equal(new[] { CameraView.Hood, CameraView.Wheel, CameraView.Chase }, seen);
     }
 }

@@ -217,6 +217,7 @@ public class CarSelectionTests
     private sealed class FakeVideoService : Engine.Objects.Component, IRewardedVideo
     {
         public int Shows;
+        public bool RewardedVideoReady => true;
         public void ShowRewardedVideo() => Shows++;
     }
 }

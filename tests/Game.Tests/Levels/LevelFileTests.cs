@@ -34,6 +34,28 @@ public class LevelFileTests
         Assert.True(fuel.Skip(15).Average() > 2 * fuel.Take(5).Average());
     }
 
+    // Walkers may pass a waiting passenger on the pavement, but never cross the kerb lane where the taxi stops.
+    [Fact]
+    public void No_walker_route_crosses_the_lane_of_a_pick_or_drop()
+    {
+        var lanes = LevelFile.Parse(Shipped)
+            .SelectMany(l => l.Passengers.SelectMany(t => new[] { ("level " + l.Number + " pick", t.Pick), ("level " + l.Number + " drop", t.Drop) }))
+            .Select(p => (p.Item1, Zone: new GroundZone(p.Item2.X, p.Item2.Z, p.Item2.Yaw, 3, PassengerTrip.ZoneLength)))
+            .ToList();
+        foreach (var route in Town.PedestrianRoutes)
+            for (int i = 1; i < route.Points.Count; i++)
+            {
+                var (a, b) = (route.Points[i - 1], route.Points[i]);
+                int steps = (int)(MathF.Sqrt((b.X - a.X) * (b.X - a.X) + (b.Z - a.Z) * (b.Z - a.Z)) * 2) + 1;
+                for (int k = 0; k <= steps; k++)
+                {
+                    var p = new GroundPoint(a.X + (b.X - a.X) * k / steps, a.Z + (b.Z - a.Z) * k / steps);
+                    foreach (var (name, zone) in lanes)
+                        Assert.False(zone.Contains(p), $"{route.Name} crosses the {name} lane at ({p.X}, {p.Z})");
+                }
+            }
+    }
+
     [Theory]
     [InlineData("levels[1].passengers[0].pick", null, "levels.json: level 2: passengers[0].pick: missing")]
     [InlineData("levels[6].totalPassengerCount", "1", "levels.json: level 7: totalPassengerCount: is 1 but passengers lists 2")]

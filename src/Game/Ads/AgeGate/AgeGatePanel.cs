@@ -39,6 +39,10 @@ public static class AgeGatePanel
         var box = ui.Group(panel, name, UiKit.At(0.5f, 0, x, 180, 200, 60));
         box.Add(new UiImage { Colour = UiStyle.Text, CornerRadius = UiStyle.Corner });
         ui.Label(box, "Caption", "Select", r => r.Fill(8), UiStyle.Body, DropDownScript.SelectColour, bold: true);
-        return box.Add<UiDropDown>();
+        var list = box.Add<UiDropDown>();
+        // As a button the list takes the keyboard and pad focus, and Enter or A opens it like a click.
+        var screens = ui.Scene.Runtime.Ui;
+        box.Add<UiButton>().OnClick(() => screens.OpenList(list));
+        return list;
     }
 }

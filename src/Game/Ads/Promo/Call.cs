@@ -1,6 +1,7 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Ads.Promo;
 
@@ -55,6 +56,6 @@ public sealed class Call : Component
         if (ads == null || !(isBackAd ? ads.backReady : ads.fronadReady)) return;
         var link = ads.GetAdURL(Slot_Number, isBackAd);
         if (link.Length == 0) return;
-        if (!Device.OpenUrl(link)) Log.Warning($"promo link refused (not a web page): {link}");
+        LinkOpener.Open(Runtime, link);
     }
 }

@@ -26,6 +26,7 @@ public static class FatigueScreensBuilder
 
         DrinkButton(ui, canvas, f, () => Sleep(runtime)?.EnergyDrinkButton());
         Drinking(ui, canvas, f);
+        CountBadge(ui, canvas, f);
 
         var refusal = ui.Panel(canvas, "energyDrinkDontHaveText", UiKit.At(1, 0, -16, 304, 300, 72)).Rim(UiStyle.Bad, 2);
         ui.Label(refusal, "Text", NoDrinkText, r => r.Fill(10), UiStyle.Tiny + 2, UiStyle.Text, bold: true);
@@ -53,23 +54,29 @@ public static class FatigueScreensBuilder
         back.BorderWidth = 4;
         LevelCompletePanel.CanIcon(ui, button.Object, UiKit.At(0.5f, 0.5f, 0, -10, 30, 50));
         ui.Label(button.Object, "DrinkTitle", "DRINK", UiKit.At(0.5f, 1, 0, -10, 100, 22), UiStyle.Tiny, UiStyle.Text, bold: true);
-        var badge = ui.Image(button.Object, "CountBadge", UiKit.At(1, 0, 6, -6, 40, 40), UiStyle.Yellow, UiShape.Circle);
-        f.DrinkCount = ui.Label(badge.Object, "energyShotCountText", "0", r => r.Fill(), UiStyle.Small, UiStyle.TextDark, bold: true);
         var pulse = button.Object.Add(new PoseAnimator { Clip = AnimationClip.Pulse, Speed = 1.6f });
         pulse.IsEnabled = false;
         f.DrinkButton = button.Object;
     }
 
-    // The drinking countdown: a ring round the button that empties in 4 s, the seconds in its middle.
+    // The drinks left, on the drink button's corner; made after the countdown ring so the ring never hides it.
+    private static void CountBadge(UiKit ui, SceneObject canvas, FatigueScreens f)
+    {
+        var badge = ui.Image(canvas, "CountBadge", UiKit.At(1, 0, -154, 112, 40, 40), UiStyle.Yellow, UiShape.Circle);
+        f.DrinkCount = ui.Label(badge.Object, "energyShotCountText", "0", r => r.Fill(), UiStyle.Small, UiStyle.TextDark, bold: true);
+    }
+
+    // The drinking countdown: a ring round the button that empties in 4 s, the seconds left in its middle.
     private static void Drinking(UiKit ui, SceneObject canvas, FatigueScreens f)
     {
         var drinking = ui.Group(canvas, "takingDrinkObject", UiKit.At(1, 0, -150, 108, 130, 130));
-        ui.Image(drinking, "Shade", r => r.Fill(14), UiStyle.Night.WithAlpha(220), UiShape.Circle);
+        ui.Image(drinking, "Shade", r => r.Fill(12), UiStyle.Night, UiShape.Circle);
         f.Ring = ui.Image(drinking, "takingDrink", r => r.Fill(), UiStyle.Good, UiShape.Ring);
         f.Ring.Fill = FillMethod.Radial;
         f.Ring.FillAmount = 1;
         f.Ring.BorderWidth = 10;
-        f.RingText = ui.Label(drinking, "takeEnergyCountText", "4.0", r => r.Fill(20), UiStyle.Heading, UiStyle.Text, bold: true);
+        f.RingText = ui.Label(drinking, "takeEnergyCountText", "4.0", UiKit.Centre(0, -10, 90, 44), UiStyle.Heading, UiStyle.Text, bold: true);
+        ui.Label(drinking, "Caption", "DRINKING", UiKit.Centre(0, 24, 90, 20), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
         drinking.SetActive(false);
         f.Drinking = drinking;
     }

@@ -3,6 +3,7 @@ using TaxiShift.Engine;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
+using TaxiShift.Game.Flow;
 using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
@@ -31,27 +32,28 @@ public static class FuelScreensBuilder
         fuel.CanButton = can.Object;
     }
 
-    /// <summary>The refill panel, made after the rest of the HUD so that it covers all of it while open.</summary>
+    /// <summary>
+    /// The refill panel, made after the rest of the HUD so that it covers all of it while open. A rewarded
+    /// video fills the tank; the can fills it directly only while no video can be shown.
+    /// </summary>
     public static void BuildRefillPanel(UiKit ui, SceneObject canvas, FuelScreens fuel)
     {
         var runtime = ui.Scene.Runtime;
-        fuel.Panel = RefillPanel(ui, canvas, () => Timer(runtime)?.Refill());
-    }
-
-    private static TimerReduce? Timer(GameRuntime runtime) => runtime.Scenes.FindWithTag("Level")?.Get<TimerReduce>();
-
-    private static SceneObject RefillPanel(UiKit ui, SceneObject canvas, Action refill)
-    {
         var dim = ui.Blocker(canvas, "fuel_Pnl");
         var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 580, 300)).Rim(UiStyle.Yellow);
         FuelCan(ui, panel, UiKit.At(0, 0, 34, 34, 60, 74));
         ui.Label(panel, "Title", "YOUR TANK IS EMPTY", UiKit.At(0, 0, 120, 30, 430, 50), UiStyle.Heading, UiStyle.Yellow, TextAlign.Left, bold: true);
-        ui.Label(panel, "Text", "Fill up with a can of fuel and get the passenger there.", UiKit.At(0, 0, 120, 84, 420, 70), UiStyle.Small, UiStyle.Text, TextAlign.Left);
-        ui.Button(panel, "Refill", "FILL UP", UiKit.At(1, 1, -30, -28, 240, UiStyle.ButtonHeight), refill);
+        var text = ui.Label(panel, "Text", RefillChoice.VideoText, UiKit.At(0, 0, 120, 84, 420, 70), UiStyle.Small, UiStyle.Text, TextAlign.Left);
+        var spot = UiKit.At(1, 1, -30, -28, 260, UiStyle.ButtonHeight);
+        var video = ui.Button(panel, "Video", "WATCH VIDEO", spot, () => runtime.Scenes.FindComponent<GameManager>()?.MoneyAdd());
+        var direct = ui.Button(panel, "Refill", "FILL UP", spot, () => Timer(runtime)?.Refill());
         ui.Button(panel, "Later", "NOT NOW", UiKit.At(0, 1, 30, -28, 200, UiStyle.ButtonHeight), () => dim.SetActive(false), ButtonKind.Quiet);
+        dim.Add(new RefillChoice { videoButton = video.Object, directButton = direct.Object, text = text });
         dim.SetActive(false);
-        return dim;
+        fuel.Panel = dim;
     }
+
+    private static TimerReduce? Timer(GameRuntime runtime) => runtime.Scenes.FindWithTag("Level")?.Get<TimerReduce>();
 
     // Beside the dashboard, on its right: it shows and hides with the dashboard.
     private static void DashboardGauge(UiKit ui, SceneObject dashboard)

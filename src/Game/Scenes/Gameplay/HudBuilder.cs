@@ -15,6 +15,9 @@ public static class HudBuilder
 {
     public const int CoverSortOrder = 50;
 
+    /// <summary>The top of the mood bar: below the 320×50 ad banner at the top centre of every screen.</summary>
+    public const float MoodBarTop = 58;
+
     public static HudParts Build(UiKit ui, Action accept)
     {
         var hud = new HudParts();
@@ -60,9 +63,10 @@ public static class HudBuilder
 
     private static void MoodBar(UiKit ui, SceneObject canvas, HudParts hud)
     {
-        var panel = ui.Panel(canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, 16, 340, 64));
-        ui.Label(panel, "Title", "PASSENGER MOOD", UiKit.At(0.5f, 0, 0, 6, 320, 24), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
-        hud.MoodBar = ui.Bar(panel, "Bar", UiKit.At(0.5f, 1, 0, -10, 310, 20), UiStyle.Good);
+        // Just under the top-centre ad banner's strip, so the banner never hides it.
+        var panel = ui.Panel(canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, MoodBarTop, 340, 52));
+        ui.Label(panel, "Title", "PASSENGER MOOD", UiKit.At(0.5f, 0, 0, 4, 320, 22), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
+        hud.MoodBar = ui.Bar(panel, "Bar", UiKit.At(0.5f, 1, 0, -8, 310, 16), UiStyle.Good);
         hud.MoodBarPanel = panel;
     }
 }

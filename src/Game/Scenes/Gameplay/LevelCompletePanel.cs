@@ -1,5 +1,4 @@
 using System.Numerics;
-using TaxiShift.Engine;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
@@ -9,7 +8,7 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 
 /// <summary>
 /// The reward screen: a gold panel where the fare, the time bonus, the mood bonus and the total count up
-/// to the coin ticks, with a badge when the driver has won a free energy drink.
+/// to the coin ticks, with a badge when the driver has won a free energy drink. Its buttons come from the run control.
 /// </summary>
 public static class LevelCompletePanel
 {
@@ -30,10 +29,6 @@ public static class LevelCompletePanel
         stakes.RewardTexts.Add(Row(ui, panel, "TOTAL", 318, UiStyle.Heading, UiStyle.Yellow));
 
         stakes.FreeDrink = DrinkBadge(ui, panel);
-        var runtime = ui.Scene.Runtime;
-        var buttons = ui.Group(panel, "Buttons", UiKit.At(0.5f, 1, 0, -26, 600, UiStyle.ButtonHeight));
-        ui.Button(buttons, "Next", "NEXT LEVEL", UiKit.At(1, 0.5f, 0, 0, 280, UiStyle.ButtonHeight), () => NextLevel(runtime));
-        ui.Button(buttons, "Menu", "MAIN MENU", UiKit.At(0, 0.5f, 0, 0, 280, UiStyle.ButtonHeight), () => runtime.Scenes.Load(SceneNames.MainMenu), ButtonKind.Secondary);
 
         var count = ui.Scene.Create("countSound", screen);
         DrivingSounds.Attach(count, DrivingSounds.Counting);
@@ -88,12 +83,5 @@ public static class LevelCompletePanel
         r.AnchorMax = Vector2.UnitX;
         r.Pivot = new Vector2(0.5f, 0);
         r.Size = new Vector2(0, 6);
-    }
-
-    private static void NextLevel(GameRuntime runtime)
-    {
-        int level = runtime.Store.GetInt("LevelNo");
-        runtime.Store.SetInt("LevelNo", level is >= 1 and < 20 ? level + 1 : 1);
-        runtime.Scenes.Load(SceneNames.Gameplay);
     }
 }

@@ -78,10 +78,14 @@ public static class MapScreens
 
     private static SceneObject BigMap(UiKit ui, SceneObject canvas, ViewCamera view, GameUI game, SceneObject plane)
     {
-        var panel = ui.Panel(canvas, "BigMap", UiKit.Centre(0, 0, 680, 680));
+        // Low enough to stay clear of the top-centre ad banner and of the pause button beside it.
+        var panel = ui.Panel(canvas, "BigMap", UiKit.Centre(0, 28, 624, 624));
         var picture = ui.Group(panel, "Picture", r => r.Fill(20));
         picture.Add(new UiRawImage { Texture = view.Target });
-        ui.Label(panel, "Hint", "Drag to look around", UiKit.At(0.5f, 0, 0, 26, 400, 30), UiStyle.Tiny, UiStyle.Text).Shadow = true;
+        // On a dark strip of its own: the map's colours under it would swallow the words.
+        var hint = ui.Image(panel, "Hint", UiKit.At(0.5f, 0, 0, 30, 260, 32), UiStyle.Night.WithAlpha(210));
+        hint.CornerRadius = 8;
+        ui.Label(hint.Object, "Text", "Drag to look around", r => r.Fill(), UiStyle.Tiny, UiStyle.Text, bold: true);
         ui.Button(panel, "ZoomIn", "+", UiKit.At(1, 0, -30, 30, 56, 56), () => game.MapSize(ZoomStep), ButtonKind.Secondary, UiStyle.Heading);
         ui.Button(panel, "ZoomOut", "-", UiKit.At(1, 0, -30, 96, 56, 56), () => game.MapSize(-ZoomStep), ButtonKind.Secondary, UiStyle.Heading);
         ui.Button(panel, "Close", "CLOSE", UiKit.At(0.5f, 1, 0, -30, 180, 56), () => game.ShowBigMap(false));

@@ -1,4 +1,3 @@
-using TaxiShift.Engine;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Ui;
@@ -93,14 +92,10 @@ public static class StakeScreensBuilder
 
     private static SceneObject GameOverPanel(UiKit ui, SceneObject screen)
     {
-        var runtime = ui.Scene.Runtime;
         var dim = ui.Blocker(screen, "gameOver_Pnl");
         var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 620, 380)).Rim(UiStyle.Bad);
         ui.Label(panel, "Title", "GAME OVER", UiKit.At(0.5f, 0, 0, 34, 560, 70), UiStyle.Title, UiStyle.Bad, bold: true).Shadow = true;
         ui.Label(panel, "Text", "The ride is over and the fare is lost. Money and progress are kept.", UiKit.At(0.5f, 0, 0, 130, 520, 80), UiStyle.Body, UiStyle.Text);
-        var buttons = ui.Group(panel, "Buttons", UiKit.At(0.5f, 1, 0, -30, 560, UiStyle.ButtonHeight));
-        ui.Button(buttons, "Restart", "TRY AGAIN", UiKit.At(1, 0.5f, 0, 0, 260, UiStyle.ButtonHeight), () => runtime.Scenes.Load(SceneNames.Gameplay));
-        ui.Button(buttons, "Menu", "MAIN MENU", UiKit.At(0, 0.5f, 0, 0, 260, UiStyle.ButtonHeight), () => runtime.Scenes.Load(SceneNames.MainMenu), ButtonKind.Secondary);
         dim.SetActive(false);
         return dim;
     }

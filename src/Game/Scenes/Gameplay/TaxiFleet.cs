@@ -60,10 +60,10 @@ public static class TaxiFleet
         arrow.LocalPosition = new Vector3(0, height, 0);
         // Nose tipped up toward the sky so the chase view, level with it, sees its top and not its edge.
         arrow.LocalEulerAngles = new Vector3(-40, 0, 0);
+        // A flat arrow: a shaft and a solid triangular head (a three-sided prism, one corner forward).
         var b = new MeshBuilder();
-        b.Box(new Vector3(0, 0, -0.3f), new Vector3(0.34f, 0.2f, 1.2f), ArrowColour);
-        foreach (float side in new[] { -1f, 1f })
-            b.Box(Matrix4x4.CreateRotationY(side * 0.75f) * Matrix4x4.CreateTranslation(side * 0.3f, 0, 0.35f), new Vector3(0.32f, 0.22f, 1.0f), ArrowColour);
+        b.Box(new Vector3(0, 0, -0.5f), new Vector3(0.4f, 0.2f, 1.0f), ArrowColour);
+        b.Cylinder(Matrix4x4.CreateTranslation(0, 0, 0.3f), 0.8f, 0.22f, ArrowColour, sides: 3);
         arrow.Add<MeshRenderer>().Meshes.AddRange(b.Build());
         arrow.Add(new directionalArrow { pivot = pivot });
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
@@ -35,7 +36,7 @@ public static class TripScreensBuilder
 
     private static void Notice(UiKit ui, SceneObject canvas, TripScreens trip)
     {
-        var box = ui.Panel(canvas, "dropNoti_Pnl", UiKit.At(0.5f, 0, 0, 86, 720, 118));
+        var box = ui.Panel(canvas, "dropNoti_Pnl", UiKit.At(0.5f, 0, 0, HudBuilder.MoodBarTop + 58, 720, 118));
         trip.MalePic = Portraits.Passenger(ui, box, "MalePic", female: false, upset: false, Face);
         trip.FemalePic = Portraits.Passenger(ui, box, "FemalePic", female: true, upset: false, Face);
         trip.DriverPic = Portraits.Driver(ui, box, "DriverPic", Face);
@@ -78,16 +79,41 @@ public static class TripScreensBuilder
         ("CHANGE VIEW", 1, -10, 176, UiShape.ArrowUp),
     };
 
+    // What each arrow points at, by control mode: the first one on screen wins.
+    private static readonly (string Path, float Across)[][] ArrowTargets =
+    {
+        new[] { ("Arrows/Left", 0.5f), ("SteeringWheel", 0.2f), ("Joystick", 0.2f), ("TiltHint", 0.25f) },
+        new[] { ("Arrows/Right", 0.5f), ("SteeringWheel", 0.8f), ("Joystick", 0.8f), ("TiltHint", 0.75f) },
+        new[] { ("Pedals/Gas", 0.5f) },
+        new[] { ("Pedals/Brake", 0.5f) },
+        new[] { ("Handbrake", 0.5f) },
+        new[] { ("Camera", 0.5f) },
+    };
+
+    private const float ArrowWidth = 150, ArrowHeight = 110;
+
     private static void Arrows(UiKit ui, SceneObject canvas, TripScreens trip)
     {
-        foreach (var (text, ax, x, y, shape) in ArrowPlaces)
+        for (int i = 0; i < ArrowPlaces.Length; i++)
         {
+            var (text, ax, x, y, shape) = ArrowPlaces[i];
             float ay = y < 0 ? 1 : 0;
             // The head sits on the side it points to, the caption on the other.
             bool up = shape == UiShape.ArrowUp;
-            var arrow = ui.Group(canvas, "Arrow " + text, UiKit.At(ax, ay, x, y, 150, 110));
+            var arrow = ui.Group(canvas, "Arrow " + text, UiKit.At(ax, ay, x, y, ArrowWidth, ArrowHeight));
             ui.Image(arrow, "Head", UiKit.At(0.5f, up ? 0 : 1, shape == UiShape.ArrowRight ? 45 : 0, 0, 64, 64), UiStyle.Yellow, shape);
             ui.Label(arrow, "Text", text, UiKit.At(0.5f, up ? 1 : 0, 0, 0, 170, 34), UiStyle.Small, UiStyle.Yellow, bold: true).Shadow = true;
+            arrow.Add(new TutorialArrowAim
+            {
+                targets = ArrowTargets[i],
+                pointing = shape switch { UiShape.ArrowUp => TutorialArrowAim.Pointing.Up, UiShape.ArrowRight => TutorialArrowAim.Pointing.Right, _ => TutorialArrowAim.Pointing.Down },
+                tip = shape switch
+                {
+                    UiShape.ArrowUp => new Vector2(ArrowWidth / 2, 0),
+                    UiShape.ArrowRight => new Vector2(ArrowWidth / 2 + 45 + 32, ArrowHeight - 32),
+                    _ => new Vector2(ArrowWidth / 2, ArrowHeight),
+                },
+            });
             arrow.SetActive(false);
             trip.Arrows.Add(arrow);
         }

@@ -1,5 +1,7 @@
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Ads.Promo;
+using TaxiShift.Game.Ui;
+using TaxiShift.Services.Bridge;
 
 namespace TaxiShift.Game.Tests.Ads.Promo;
 
@@ -94,6 +96,7 @@ public sealed class HostileListTests : IDisposable
         var slot = SlotOn(ads);
         slot.FncBtnPress();
         Assert.Empty(game.Device.OpenedUrls);
+        Assert.Equal(LinkOpener.FailedText, ToastOverlay.For(game.Host!.Runtime).Text);
     }
 
     [Fact]

@@ -1,0 +1,54 @@
+using TaxiShift.Engine.Input;
+using TaxiShift.Game.Garage;
+using TaxiShift.Game.Scenes;
+using TaxiShift.Game.Tests.Garage;
+
+namespace TaxiShift.Game.Tests.Flow;
+
+public sealed class MenuRewardTests
+{
+    private const string Calendar = "Canvas/rewardPnl/Box";
+
+    [Fact]
+    public void A_fresh_install_opens_the_calendar_on_day_one_and_the_claim_fills_the_menus_wallet()
+    {
+        var game = FlowGame.Start(rt => rt.Store.SetInt("RewardPnlOpen", 0)).Open(SceneNames.MainMenu);
+        game.Host.RunFrames(3);
+        Assert.True(game.Host.IsActive("Canvas/rewardPnl"));
+        Assert.True(game.Host.IsActive("Canvas/DailyRewardButton/redDot"));
+        Assert.Equal(DailyReward.Claimable, game.Host.Label($"{Calendar}/Day1/timerButton1/timeLabel1"));
+
+        game.Host.Click($"{Calendar}/Day1/timerButton1");
+        Assert.Equal(1, game.Stored("EnergyDrinksSaved"));
+        Assert.Equal("1", game.Host.Label("Canvas/Drinks/totalEnergyDrinksText"));
+        Assert.False(game.Host.IsActive("Canvas/DailyRewardButton/redDot"));
+
+        // Back closes the calendar for good instead of offering to quit; the menu's button opens it again.
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunSeconds(1);
+        Assert.False(game.Host.IsActive("Canvas/rewardPnl"));
+        Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
+        Assert.Equal(1, game.Stored("RewardPnlOpen"));
+        game.Host.Click("Canvas/DailyRewardButton");
+        Assert.True(game.Host.IsActive("Canvas/rewardPnl"));
+    }
+
+    [Fact]
+    public void A_money_day_claimed_from_the_menu_adds_to_the_money_the_wallet_shows()
+    {
+        var game = FlowGame.Start(rt =>
+        {
+            rt.Store.SetInt("TotalMoneySaved", 250);
+            rt.Store.Claimed(1, rt.Clock.Now.AddDays(-1));
+        }).Open(SceneNames.MainMenu);
+        game.Host.RunFrames(3);
+        Assert.Equal("250 $", game.Host.Label("Canvas/Money/TotalMoneyText"));
+
+        game.Host.Click("Canvas/DailyRewardButton");
+        game.Host.RunFrames(3);
+        game.Host.Click($"{Calendar}/Day2/timerButton2");
+
+        Assert.Equal(4250, game.Stored("TotalMoneySaved"));
+        Assert.Equal("4250 $", game.Host.Label("Canvas/Money/TotalMoneyText"));
+    }
+}
