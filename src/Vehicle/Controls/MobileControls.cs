@@ -120,7 +120,10 @@ public sealed class MobileControls : Component
         switch (mode)
         {
             case MobileControlMode.Tilt:
-                return new DriveCommand(gas, brake, TiltSteer(Input.Tilt), hand);
+                // The mouse across the window steers only while a pedal is held, so a click on a HUD
+                // button off to one side does not swing the taxi; a pad's stick always steers.
+                bool steering = gas > 0 || brake > 0 || Input.PadConnected;
+                return new DriveCommand(gas, brake, steering ? TiltSteer(Input.Tilt) : 0, hand);
             case MobileControlMode.SteeringWheel:
                 steeringControl?.Track();
                 return new DriveCommand(gas, brake, steeringControl?.Value ?? 0, hand);

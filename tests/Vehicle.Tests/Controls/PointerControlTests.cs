@@ -58,4 +58,21 @@ public class PointerControlTests
         Assert.True(command.Throttle > 0.6f && command.Steer < -0.6f, command.ToString());
         Assert.Equal(0f, command.Brake);
     }
+
+    [Fact]
+    public void In_tilt_mode_the_mouse_steers_only_while_a_pedal_is_held()
+    {
+        var drive = TestDrive.Start(controlValue: 2);
+        var gas = Centre(drive, "Canvas/Controls/Pedals/Gas");
+        drive.Host.MovePointer(new Vector2(1200, gas.Y), held: false);
+        drive.Host.RunFrames(2);
+        Assert.Equal(0f, VehicleSettings.Of(drive.Runtime).TouchCommand.Steer);
+
+        drive.Host.MovePointer(gas, held: true);
+        drive.Host.Step();
+        drive.Host.MovePointer(new Vector2(1200, gas.Y), held: true);
+        drive.Host.RunFrames(2);
+        var command = VehicleSettings.Of(drive.Runtime).TouchCommand;
+        Assert.True(command.Throttle > 0 && command.Steer > 0.5f, command.ToString());
+    }
 }
