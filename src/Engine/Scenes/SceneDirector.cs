@@ -146,8 +146,15 @@ public sealed class SceneDirector
     public List<SceneObject> FindAllWithTag(string tag)
     {
         var list = new List<SceneObject>();
-        foreach (var root in roots) CollectIn(root, tag, list);
+        FindAllWithTag(tag, list);
         return list;
+    }
+
+    /// <summary>Fills a list the caller keeps (cleared first), for lookups made every frame.</summary>
+    public void FindAllWithTag(string tag, List<SceneObject> into)
+    {
+        into.Clear();
+        foreach (var root in roots) CollectIn(root, tag, into);
     }
 
     public SceneObject? FindByName(string name)

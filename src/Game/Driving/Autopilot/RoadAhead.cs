@@ -13,19 +13,24 @@ public static class RoadAhead
     public const float Reach = 45f;
     private const float HalfLane = 2.6f;
     private static readonly string[] Dangers = { "Human", "DestroyingObjects" };
+    // Asked every frame: one list kept for the lookups rather than a new one each time.
+    private static readonly List<SceneObject> Found = new();
 
     public static float Clear(SceneDirector scenes, Vector2 position, Vector2 forward)
     {
         float clear = Reach;
         var right = new Vector2(forward.Y, -forward.X);
         foreach (var tag in Dangers)
-            foreach (var thing in scenes.FindAllWithTag(tag))
+        {
+            scenes.FindAllWithTag(tag, Found);
+            foreach (var thing in Found)
             {
                 var d = new Vector2(thing.Position.X, thing.Position.Z) - position;
                 float along = Vector2.Dot(d, forward);
                 if (along < 0 || along > clear) continue;
                 if (MathF.Abs(Vector2.Dot(d, right)) < HalfLane + along * 0.05f) clear = along;
             }
+        }
         return clear;
     }
 }
