@@ -13,17 +13,16 @@ public static class RoadAhead
     public const float Reach = 45f;
     private const float HalfLane = 2.6f;
     private static readonly string[] Dangers = { "Human", "DestroyingObjects" };
-    // Asked every frame: one list kept for the lookups rather than a new one each time.
-    private static readonly List<SceneObject> Found = new();
 
-    public static float Clear(SceneDirector scenes, Vector2 position, Vector2 forward)
+    /// <summary>Asked every frame: <paramref name="found"/> is the caller's own list, refilled for each lookup.</summary>
+    public static float Clear(SceneDirector scenes, Vector2 position, Vector2 forward, List<SceneObject> found)
     {
         float clear = Reach;
         var right = new Vector2(forward.Y, -forward.X);
         foreach (var tag in Dangers)
         {
-            scenes.FindAllWithTag(tag, Found);
-            foreach (var thing in Found)
+            scenes.FindAllWithTag(tag, found);
+            foreach (var thing in found)
             {
                 var d = new Vector2(thing.Position.X, thing.Position.Z) - position;
                 float along = Vector2.Dot(d, forward);

@@ -28,6 +28,8 @@ public sealed class TaxiAutopilot : Component
     public int? Ending { get; private set; }
 
     private readonly PathFollower follower = new();
+    // Refilled by the look down the road every frame, so the lookups make no new lists.
+    private readonly List<SceneObject> dangersAhead = new();
     private RoutePlanner? planner;
     private SceneObject? car;
     private CarController? controller;
@@ -110,7 +112,7 @@ public sealed class TaxiAutopilot : Component
         }
         follower.Cruise = trip!.passengerMove ? 10f : 12f;
         if (Unstick(speed) is { } backing) return backing;
-        return follower.Drive(position, forward, speed, controller!.Tuning, RoadAhead.Clear(Scenes, position, forward));
+        return follower.Drive(position, forward, speed, controller!.Tuning, RoadAhead.Clear(Scenes, position, forward, dangersAhead));
     }
 
     // The point the guidance names: the current pick or drop point, or the bay.
