@@ -21,6 +21,8 @@ public sealed class SettingsControls : Component
     /// <summary>Why a steering choice was refused, shown in the panel in place of its note.</summary>
     public SceneObject? refusal, note;
 
+    private int refusals;
+
     protected override void Enabled()
     {
         ShowRefusal(false);
@@ -73,12 +75,13 @@ public sealed class SettingsControls : Component
     // During a drive the row shows the view in use (the C key may have changed it); elsewhere the stored one.
     private int View(VehicleCamera? camera) => camera != null ? (int)camera.CurrentView : GameSettings.CameraView(Runtime);
 
-    // Real time: the pause menu has stopped the game's time.
+    // Real time: the pause menu has stopped the game's time. Each refusal keeps the reason up for its full time.
     private IEnumerator<Wait> Refused()
     {
+        int mine = ++refusals;
         ShowRefusal(true);
         yield return Wait.RealSeconds(RefusalSeconds);
-        ShowRefusal(false);
+        if (mine == refusals) ShowRefusal(false);
     }
 
     private void ShowRefusal(bool on)

@@ -25,6 +25,8 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
     public SceneObject? videoNotReady;
 
     public const float NotReadySeconds = 3f;
+
+    private int notReadyPresses;
     public IRewardedVideo? VideoAdService;
 
     /// <summary>Price of one energy drink.</summary>
@@ -155,11 +157,13 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
     }
 
     // Real time: the offer has stopped the game's. The offer stays, so NO THANKS (or back) still leads out.
+    // Each press keeps the line up for its full time.
     private IEnumerator<Wait> NotReadyWait()
     {
+        int mine = ++notReadyPresses;
         videoNotReady?.SetActive(true);
         yield return Wait.RealSeconds(NotReadySeconds);
-        videoNotReady?.SetActive(false);
+        if (mine == notReadyPresses) videoNotReady?.SetActive(false);
     }
 
     /// <summary>The video was watched to the end: pay for it.</summary>

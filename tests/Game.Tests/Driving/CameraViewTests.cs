@@ -111,8 +111,12 @@ public sealed class CameraViewTests
         Assert.Equal(MobileControlMode.TouchButtons, VehicleSettings.Of(game.Runtime).MobileMode);
         Assert.Equal(1, game.Runtime.Store.GetInt("Controlvalue"));
 
-        // The notice goes on real time, as the paused game stands still.
-        game.Host.RunSeconds(3.1);
+        // The notice goes on real time, as the paused game stands still; a second try keeps it up its full time.
+        game.Host.RunSeconds(2);
+        game.Host.Click(Settings + "ControlMode");
+        game.Host.RunSeconds(1.5);
+        Assert.True(game.Host.IsActive(Settings + "ControlRefused"));
+        game.Host.RunSeconds(1.6);
         Assert.False(game.Host.IsActive(Settings + "ControlRefused"));
         game.Host.PressKey(Key.Escape);
         game.Host.RunFrames(2);
