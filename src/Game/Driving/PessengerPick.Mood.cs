@@ -75,6 +75,8 @@ public sealed partial class PessengerPick
         getCameraScript?.SetView(CameraView.Wheel);
         VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.TouchButtons;
         parkCarefullyCallOneTime = true;
+        // A quick driver reaches the bay while the park prompt still shows: one line at a time in the box.
+        parkText?.SetActive(false);
         parkCarefullyText?.SetActive(true);
         dropNoti_Pnl?.SetActive(true);
         yield return Wait.Seconds(10);

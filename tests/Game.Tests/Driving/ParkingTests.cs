@@ -78,6 +78,22 @@ public class ParkingTests
     }
 
     [Fact]
+    public void Reaching_the_bay_while_the_park_prompt_shows_replaces_it_with_the_park_carefully_prompt()
+    {
+        var game = DrivingGame.Start(4);
+        game.Accept();
+        game.Board();
+        game.PlaceCar(game.Trip.CurrentPoint(false)!);
+        Assert.True(game.Host.RunUntil(() => game.Trip.parkText!.ActiveInHierarchy, 2), "no park prompt after the last drop");
+
+        game.PlaceCar(game.Trip.parkBoxPoint![0]);
+        game.Host.RunFrames(2);
+
+        Assert.True(game.Trip.parkCarefullyText!.ActiveInHierarchy);
+        Assert.False(game.Trip.parkText!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Accepting_the_call_does_nothing_while_the_taxi_is_switched_off()
     {
         var game = DrivingGame.Start(4);
