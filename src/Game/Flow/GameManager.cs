@@ -78,7 +78,7 @@ public sealed class GameManager : Component
     private IEnumerator<Wait> Leave(string scene, float seconds, bool realTime, bool withAd)
     {
         LoadingPanel.Show(Loading, seconds, realTime);
-        if (withAd) FlowAds.ShowFullScreen(Runtime);
+        if (withAd) FlowAds.ShowFullScreenAfterLevelEnd(Runtime);
         yield return realTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
         Scenes.Load(scene);
     }
