@@ -24,7 +24,7 @@ public sealed class MobileControls : Component
     /// <summary>The "cannot change the control now" notice: the first child of the object tagged "Controls".</summary>
     public SceneObject? controlCantChangeObject;
 
-    /// <summary>The camera on the object tagged "Can", looked up at each mode-button press.</summary>
+    /// <summary>The camera on the object tagged "Can", looked up each time the wheel or tilt is asked for.</summary>
     public VehicleCamera? camMode;
 
     /// <summary>The package's steering-wheel control, on the object tagged "Steering".</summary>
