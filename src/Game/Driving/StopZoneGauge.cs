@@ -63,7 +63,8 @@ public sealed class StopZoneGauge : Component
         float kmh = body.Speed * 3.6f;
         bool slowEnough = kmh <= StopSpeed;
         if (title != null) title.Text = inPickZone ? PickText : DropText;
-        if (speedText != null) speedText.Text = slowEnough ? StoppedText : $"{MathF.Ceiling(kmh):0} km/h";
+        // Rounded up, so "1 km/h" never shows while the taxi is still too fast for the stop to count.
+        if (speedText != null) speedText.Text = slowEnough ? StoppedText : $"{MathF.Ceiling(kmh - 0.01f):0} km/h";
         if (bar == null) return;
         bar.FillAmount = slowEnough ? 1 : (EmptyAt - kmh) / (EmptyAt - StopSpeed);
         bar.Colour = slowEnough ? stoppedColour : slowingColour;
