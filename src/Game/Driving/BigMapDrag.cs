@@ -1,12 +1,15 @@
 using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Ui;
 
 namespace TaxiShift.Game.Driving;
 
 /// <summary>
 /// Drag-to-pan on the big map: while the pointer is held on the map picture, the map camera slides so the
-/// town follows the pointer. Switched on only while the big map is open.
+/// town follows the pointer, never so far that the middle of the picture leaves the town. Switched on only
+/// while the big map is open; a press that lands on anything over the picture (its buttons, the pause menu)
+/// does not drag, nor does anything while the game is stopped.
 /// </summary>
 public sealed class BigMapDrag : Component
 {
@@ -15,14 +18,17 @@ public sealed class BigMapDrag : Component
     /// <summary>The on-screen picture of the big map; drags start only on it.</summary>
     public SceneObject? picture;
 
+    /// <summary>The town's corners on the ground (x, z): the camera's centre stays between them.</summary>
+    public Vector2 townMin = new(float.MinValue), townMax = new(float.MaxValue);
+
     private bool dragging;
 
     protected override void EveryFrame()
     {
         if (view == null || picture == null) return;
         var rect = Runtime.Ui.RectOf(picture);
-        if (rect == null) return;
-        if (Input.PointerWentDown) dragging = rect.Value.Contains(Input.PointerPosition);
+        if (rect == null || Time.TimeScale == 0) { dragging = false; return; }
+        if (Input.PointerWentDown) dragging = rect.Value.Contains(Input.PointerPosition) && LandsOnMap(Input.PointerPosition);
         if (!Input.PointerHeld) dragging = false;
         if (!dragging || Input.PointerDelta == Vector2.Zero) return;
 
@@ -33,7 +39,20 @@ public sealed class BigMapDrag : Component
         var right = cam.Right with { Y = 0 };
         var up = cam.Up with { Y = 0 };
         var d = Input.PointerDelta * scale;
-        cam.Position -= right * d.X - up * d.Y;
+        var moved = cam.Position - (right * d.X - up * d.Y);
+        cam.Position = new Vector3(Math.Clamp(moved.X, townMin.X, townMax.X), moved.Y, Math.Clamp(moved.Z, townMin.Y, townMax.Y));
+    }
+
+    // The press must land on the map's own panel (the picture or its hint), not on a button or on a panel over it.
+    private bool LandsOnMap(Vector2 point)
+    {
+        var map = picture!.Parent ?? picture;
+        for (var o = Runtime.Ui.TopmostUnder(point); o != null; o = o.Parent)
+        {
+            if (o.Get<UiButton>() != null) return false;
+            if (o == map) return true;
+        }
+        return false;
     }
 
     protected override void Disabled() => dragging = false;
