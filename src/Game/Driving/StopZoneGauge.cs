@@ -16,7 +16,7 @@ public sealed class StopZoneGauge : Component
     public const float StopSpeed = 1f;
 
     /// <summary>At this speed (km/h) and above the bar is empty.</summary>
-    public const float EmptyAt = 20f;
+    public const float EmptyAt = 30f;
 
     public const string PickText = "PICK-UP ZONE - STOP HERE", DropText = "DROP-OFF ZONE - STOP HERE", StoppedText = "STOPPED";
 
@@ -63,8 +63,8 @@ public sealed class StopZoneGauge : Component
         float kmh = body.Speed * 3.6f;
         bool slowEnough = kmh <= StopSpeed;
         if (title != null) title.Text = inPickZone ? PickText : DropText;
-        // Rounded up, so "1 km/h" never shows while the taxi is still too fast for the stop to count.
-        if (speedText != null) speedText.Text = slowEnough ? StoppedText : $"{MathF.Ceiling(kmh - 0.01f):0} km/h";
+        // Rounded as the dashboard rounds, so the two never disagree.
+        if (speedText != null) speedText.Text = slowEnough ? StoppedText : $"{kmh:0} km/h";
         if (bar == null) return;
         bar.FillAmount = slowEnough ? 1 : (EmptyAt - kmh) / (EmptyAt - StopSpeed);
         bar.Colour = slowEnough ? stoppedColour : slowingColour;

@@ -16,6 +16,9 @@ public sealed class directionalArrow : Component
     /// <summary>Further than this off the taxi's nose (degrees) the target counts as behind.</summary>
     public const float BehindAngle = 110f;
 
+    /// <summary>Nearer than this (m) the taxi is at the target, not past it: stopping there needs no turn.</summary>
+    public const float AtTarget = 25f;
+
     public SceneObject? TrackingPickLocation;
     public SceneObject? TrackingDropLocation;
     public SceneObject? TrackingParkLocation;
@@ -113,7 +116,7 @@ public sealed class directionalArrow : Component
             var nose = car.Forward;
             to.Y = 0;
             nose.Y = 0;
-            if (to.LengthSquared() > 1e-4f && nose.LengthSquared() > 1e-4f)
+            if (to.Length() > AtTarget && nose.LengthSquared() > 1e-4f)
                 behind = Vector3.Dot(Vector3.Normalize(to), Vector3.Normalize(nose)) < MathF.Cos(MathUtil.Rad(BehindAngle));
         }
         if (turnRoundCue.ActiveSelf != behind) turnRoundCue.SetActive(behind);

@@ -9,14 +9,14 @@ public class GuidanceCueTests
 {
     private const string StopZone = "VehicleCanvas/StopZone", TurnRound = "VehicleCanvas/TurnRound";
 
-    // The taxi 30 m from the pick point, facing toward it or away from it, in the chase view.
-    private static DrivingGame FacingPick(bool away)
+    // The taxi some way from the pick point, facing toward it or away from it, in the chase view.
+    private static DrivingGame FacingPick(bool away, float metres = 30)
     {
         var game = DrivingGame.Start(1);
         game.Accept();
         var pick = game.Trip.CurrentPoint(true)!;
         var back = Vector3.Normalize(DrivingGame.Flat(game.Car.Position - pick.Position));
-        game.Car.Position = pick.Position + back * 30;
+        game.Car.Position = pick.Position + back * metres;
         game.Car.Rotation = Engine.Objects.MathUtil.LookRotation(away ? back : -back, Vector3.UnitY);
         // Long enough for the chase camera to swing in behind the taxi.
         game.Host.RunSeconds(2);
@@ -24,11 +24,12 @@ public class GuidanceCueTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_arrow_tips_away_from_the_viewer_for_a_target_ahead_and_toward_them_for_one_behind_with_the_cue_only_behind(bool behind)
+    [InlineData(false, 30f, false)]
+    [InlineData(true, 30f, true)]
+    [InlineData(true, 10f, false)]  // just past the middle of the zone: stopping is all it takes
+    public void The_arrow_tips_away_from_the_viewer_for_a_target_ahead_and_toward_them_for_one_behind_with_the_cue_only_when_past_it(bool behind, float metres, bool cue)
     {
-        var game = FacingPick(away: behind);
+        var game = FacingPick(away: behind, metres);
         var arrow = game.Car.FindChild("ArrowPivot")!.FindChild("GuideArrow")!;
         var toPick = DrivingGame.Flat(game.Trip.CurrentPoint(true)!.Position - arrow.Position);
 
@@ -36,7 +37,7 @@ public class GuidanceCueTests
         Assert.True(Vector3.Dot(Vector3.Normalize(DrivingGame.Flat(arrow.Forward)), Vector3.Normalize(toPick)) > 0.99f);
         Assert.Equal(behind, arrow.Forward.Y < -0.2f);
         Assert.Equal(!behind, arrow.Forward.Y > 0.2f);
-        Assert.Equal(behind, game.Host.IsActive(TurnRound));
+        Assert.Equal(cue, game.Host.IsActive(TurnRound));
     }
 
     [Fact]
