@@ -7,7 +7,8 @@ namespace TaxiShift.Game.Driving;
 
 /// <summary>
 /// Drag-to-pan on the big map: while the pointer is held on the map picture, the map camera slides so the
-/// town follows the pointer, never so far that the middle of the picture leaves the town. Switched on only
+/// town follows the pointer, never so far that the picture's edge runs more than a little way past the town's
+/// (zoomed out, the town stays in the middle). Switched on only
 /// while the big map is open; a press that lands on anything over the picture (its buttons, the pause menu)
 /// does not drag, nor does anything while the game is stopped.
 /// </summary>
@@ -18,8 +19,11 @@ public sealed class BigMapDrag : Component
     /// <summary>The on-screen picture of the big map; drags start only on it.</summary>
     public SceneObject? picture;
 
-    /// <summary>The town's corners on the ground (x, z): the camera's centre stays between them.</summary>
-    public Vector2 townMin = new(float.MinValue), townMax = new(float.MaxValue);
+    /// <summary>The town's corners on the ground (x, z).</summary>
+    public Vector2 townMin = new(-1e6f), townMax = new(1e6f);
+
+    /// <summary>How far (m) the picture's edge may run past the town's edge.</summary>
+    public float edgeSlack = 60f;
 
     private bool dragging;
 
@@ -27,8 +31,14 @@ public sealed class BigMapDrag : Component
     {
         if (view == null || picture == null) return;
         var rect = Runtime.Ui.RectOf(picture);
+        KeepOverTown();
         if (rect == null || Time.TimeScale == 0) { dragging = false; return; }
-        if (Input.PointerWentDown) dragging = rect.Value.Contains(Input.PointerPosition) && LandsOnMap(Input.PointerPosition);
+        // The press itself only picks up the map: the pointer's move into the press is not a drag.
+        if (Input.PointerWentDown)
+        {
+            dragging = rect.Value.Contains(Input.PointerPosition) && LandsOnMap(Input.PointerPosition);
+            return;
+        }
         if (!Input.PointerHeld) dragging = false;
         if (!dragging || Input.PointerDelta == Vector2.Zero) return;
 
@@ -39,8 +49,19 @@ public sealed class BigMapDrag : Component
         var right = cam.Right with { Y = 0 };
         var up = cam.Up with { Y = 0 };
         var d = Input.PointerDelta * scale;
-        var moved = cam.Position - (right * d.X - up * d.Y);
-        cam.Position = new Vector3(Math.Clamp(moved.X, townMin.X, townMax.X), moved.Y, Math.Clamp(moved.Z, townMin.Y, townMax.Y));
+        cam.Position -= right * d.X - up * d.Y;
+        KeepOverTown();
+    }
+
+    // The picture shows the size's magnitude each way from its middle; a zoom-out pulls it back too.
+    private void KeepOverTown()
+    {
+        var cam = view!.Object;
+        float half = MathF.Abs(view.OrthographicSize);
+        var centre = (townMin + townMax) / 2;
+        var reach = Vector2.Max(Vector2.Zero, (townMax - townMin) / 2 - new Vector2(half)) + new Vector2(edgeSlack);
+        var p = cam.Position;
+        cam.Position = new Vector3(Math.Clamp(p.X, centre.X - reach.X, centre.X + reach.X), p.Y, Math.Clamp(p.Z, centre.Y - reach.Y, centre.Y + reach.Y));
     }
 
     // The press must land on the map's own panel (the picture or its hint), not on a button or on a panel over it.

@@ -12,6 +12,9 @@ public sealed class BigMapIconSize : Component
     /// <summary>The icons' scale per metre of the big map's half-height.</summary>
     public float scalePerMetre = 1f / 70f;
 
+    /// <summary>The target icons' share of the taxi's scale: wide discs, so smaller, and the taxi stays on top of them.</summary>
+    public float targetShare = 0.6f;
+
     public GameUI? map;
 
     protected override void EveryFrame()
@@ -25,11 +28,11 @@ public sealed class BigMapIconSize : Component
     private void Scale(float by)
     {
         if (map == null) return;
-        var size = Vector3.One * by;
-        Resize(map.instPlayerIcon, size);
-        Resize(map.instPickIcon, size);
-        Resize(map.instDropIcon, size);
-        Resize(map.instParkIcon, size);
+        Resize(map.instPlayerIcon, Vector3.One * by);
+        var target = Vector3.One * MathF.Max(1, by * targetShare);
+        Resize(map.instPickIcon, target);
+        Resize(map.instDropIcon, target);
+        Resize(map.instParkIcon, target);
     }
 
     private static void Resize(SceneObject? icon, Vector3 size)

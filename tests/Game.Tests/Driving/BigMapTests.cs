@@ -34,7 +34,7 @@ public class BigMapTests
     private static Vector3 MapCamera(DrivingGame game) => game.Map.mapUI.bigMapView!.Object.Position;
 
     [Fact]
-    public void Dragging_pans_the_map_but_never_past_the_edge_of_the_town()
+    public void Dragging_pans_the_map_but_its_edge_never_runs_far_past_the_town()
     {
         var game = OpenMap();
         var centre = game.Runtime.Ui.RectOf(game.Host.Find(Picture))!.Value.Centre;
@@ -44,10 +44,15 @@ public class BigMapTests
         Assert.NotEqual(before, MapCamera(game));
 
         for (int i = 0; i < 20; i++) Drag(game, centre, new Vector2(250, 250), 5);
+        // The town runs ±300 m; the picture shows 320 m each way from its middle, and may run 60 m past;
+        // zoomed in to 220 m, it may go 140 m from the middle.
         var after = MapCamera(game);
-        Assert.InRange(after.X, -300f, 300f);
-        Assert.InRange(after.Z, -300f, 300f);
-        Assert.True(MathF.Abs(after.X) == 300f || MathF.Abs(after.Z) == 300f, $"camera at {after}");
+        Assert.Equal(60f, MathF.Abs(after.X), 2);
+        Assert.Equal(60f, MathF.Abs(after.Z), 2);
+
+        game.Host.Click("VehicleCanvas/BigMap/ZoomIn");
+        for (int i = 0; i < 20; i++) Drag(game, centre, new Vector2(250, 250), 5);
+        Assert.Equal(140f, MathF.Abs(MapCamera(game).X), 2);
     }
 
     [Fact]
@@ -88,7 +93,7 @@ public class BigMapTests
         game.Host.Step();
         Assert.True(opened > 3, $"scale {opened}");
         Assert.True(taxi.LocalScale.X > opened);
-        Assert.Equal(taxi.LocalScale, game.Map.instPickIcon!.LocalScale);
+        Assert.True(game.Map.instPickIcon!.LocalScale.X > 1);
 
         game.Host.Click("VehicleCanvas/BigMap/Close");
         Assert.Equal(Vector3.One, taxi.LocalScale);
