@@ -19,7 +19,7 @@ public static class HazardModels
 
     // A tall amber diamond (an eight-faced gem): the same shape from every side.
     private static List<Mesh> BuildCrossingMarker() =>
-        new MeshBuilder().Sphere(Matrix4x4.CreateScale(1f, 1.5f, 1f), 0.4f, Lamp, rings: 2, sides: 4).Build();
+        new MeshBuilder().Sphere(Matrix4x4.CreateScale(1f, 1.5f, 1f), 0.5f, Lamp, rings: 2, sides: 4).Build();
 
     private static List<Mesh> BuildDrum()
     {

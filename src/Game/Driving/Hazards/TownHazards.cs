@@ -76,7 +76,7 @@ public static class TownHazards
         }
         scene.Create("Body", walker).Add<MeshRenderer>().Meshes.AddRange(look.Body);
         var sign = scene.Create("CrossingSign", walker);
-        sign.LocalPosition = new Vector3(0, 2.45f, 0);
+        sign.LocalPosition = new Vector3(0, 2.6f, 0);
         sign.Add<MeshRenderer>().Meshes.AddRange(HazardModels.CrossingMarker);
         var walk = walker.Add(new PedestrianWalk { route = points, walkSpeed = 1.1f + n % 4 * 0.12f });
         walker.Add(new CrossingSign { sign = sign, walk = walk });
