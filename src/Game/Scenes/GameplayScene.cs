@@ -54,6 +54,7 @@ public static class GameplayScene
 
         TownGeometry.Build(scene, content.Town);
         MapScreens.KeepInTown(hud.Map, content.Town.Bounds);
+        MapScreens.AddRoute(scene, hud.Map, content.Town);
         TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, StoredLevel.Read(runtime.Store));
         Camera(scene);

@@ -99,7 +99,7 @@ public sealed class TaxiAutopilot : Component
 
     private DriveCommand Steer()
     {
-        var target = Target();
+        var target = trip!.GuidanceTarget();
         var position = new Vector2(car!.Position.X, car.Position.Z);
         var forward = Vector2.Normalize(new Vector2(car.Forward.X, car.Forward.Z) + new Vector2(0, 1e-5f));
         float speed = body!.Speed;
@@ -114,15 +114,6 @@ public sealed class TaxiAutopilot : Component
         if (Unstick(speed) is { } backing) return backing;
         return follower.Drive(position, forward, speed, controller!.Tuning, RoadAhead.Clear(Scenes, position, forward, dangersAhead));
     }
-
-    // The point the guidance names: the current pick or drop point, or the bay.
-    private SceneObject? Target() => trip!.loc switch
-    {
-        Locations.Pick when trip.passengerLeft > 0 => trip.CurrentPoint(true),
-        Locations.Drop when trip.passengerLeft > 0 => trip.CurrentPoint(false),
-        Locations.Park => trip.parkBoxPoint is { Count: > 0 } bays ? bays[0] : null,
-        _ => null,
-    };
 
     // Pinned against something: back off a little with the wheel turned the other way, then try again.
     private DriveCommand? Unstick(float speed)
