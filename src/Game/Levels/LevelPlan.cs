@@ -4,7 +4,8 @@ namespace TaxiShift.Game.Levels;
 
 /// <summary>
 /// Everything that makes one level: where the taxi starts, the passengers in trip order, the parking
-/// bay when the level ends by parking, the fuel and the driver's fatigue values.
+/// bay when the level ends by parking, the fuel, the driver's fatigue values and how many other cars
+/// drive the streets at once (none when the level leaves it out).
 /// </summary>
 public sealed record LevelPlan(
     int Number,
@@ -15,8 +16,12 @@ public sealed record LevelPlan(
     ParkingPlan? Parking,
     float FuelQuantity,
     int TotalPassengerCount,
-    FatiguePlan Fatigue)
+    FatiguePlan Fatigue,
+    int Traffic = 0)
 {
+    /// <summary>The most other cars a level may put on the streets at once.</summary>
+    public const int MaxTraffic = 16;
+
     /// <summary>The level object's name in the driving scene.</summary>
     public string ObjectName => "Level" + Number;
 }

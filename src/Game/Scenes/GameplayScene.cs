@@ -4,6 +4,7 @@ using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
 using TaxiShift.Game.Driving.Hazards;
+using TaxiShift.Game.Driving.Traffic;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Levels;
 using TaxiShift.Game.Scenes.Gameplay;
@@ -16,11 +17,14 @@ namespace TaxiShift.Game.Scenes;
 
 /// <summary>
 /// The driving scene: Harbour Town, the twenty level objects (the chosen one on), the eleven taxis (the
-/// chosen one on), the chase camera and the HUD. With the "autopilot" setting the taxi drives itself.
+/// chosen one on), the level's traffic, the chase camera and the HUD. With the "autopilot" setting the taxi drives itself.
 /// </summary>
 public static class GameplayScene
 {
     public const string TownFile = "town.json", LevelsFile = "levels.json";
+
+    /// <summary>The setting that, set to "off", leaves the streets empty whatever the level asks (to measure what traffic costs).</summary>
+    public const string TrafficSetting = "traffic";
 
     /// <summary>The town and the levels, read and checked once per game: a broken file stops the start, not a level.</summary>
     public sealed class Content
@@ -56,7 +60,10 @@ public static class GameplayScene
         MapScreens.KeepInTown(hud.Map, content.Town.Bounds);
         MapScreens.AddRoute(scene, hud.Map, content.Town);
         TownHazards.Build(scene, content.Town);
-        var levels = LevelObjects.Build(scene, content.Levels, hud, StoredLevel.Read(runtime.Store));
+        int chosen = StoredLevel.Read(runtime.Store);
+        var levels = LevelObjects.Build(scene, content.Levels, hud, chosen);
+        bool trafficOff = runtime.Options.Settings.TryGetValue(TrafficSetting, out var traffic) && traffic == "off";
+        if (!trafficOff && content.Levels.FirstOrDefault(l => l.Number == chosen) is { } plan) TrafficSetup.Build(scene, content.Town, plan);
         Camera(scene);
         RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);
 

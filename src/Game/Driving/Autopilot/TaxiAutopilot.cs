@@ -9,12 +9,16 @@ namespace TaxiShift.Game.Driving.Autopilot;
 
 /// <summary>
 /// Plays a level by itself: accepts the call, drives the taxi along the streets to each pick point, drop
-/// point and parking bay the guidance names, stops in them, keeps the driver awake and keeps clear of
-/// people and drums. When the level ends it records the ending and quits the game.
+/// point and parking bay the guidance names, stops in them, keeps the driver awake, keeps clear of
+/// people and drums, follows the car ahead and waits while one turns across its way. When the level
+/// ends it records the ending and quits the game.
 /// </summary>
 public sealed class TaxiAutopilot : Component
 {
     private const float AcceptAfter = 1f, OffRouteReplan = 8f, StuckAfter = 3f, ReverseFor = 1.6f;
+
+    // A car this close ahead (m) is a queue to wait in; backing off comes only after a long stand.
+    private const float WaitingBehind = 14f, StuckInQueueAfter = 10f;
 
     // An ending counts once its panel shows, or this long (real time) after it began if something,
     // such as a full-screen ad, holds the panel back.
@@ -38,6 +42,7 @@ public sealed class TaxiAutopilot : Component
     private CarPark? parking;
     private SleepManagerScript? fatigue;
     private Flow.LevelLoadManager? runControl;
+    private Traffic.TownTraffic? traffic;
     private SceneObject? goal;
     private float sinceStart, stuckFor, reverseLeft, endingFor;
 
@@ -51,6 +56,7 @@ public sealed class TaxiAutopilot : Component
         parking = car?.Get<CarPark>();
         fatigue = FindWithTag("Level")?.Get<SleepManagerScript>();
         runControl = FindComponent<Flow.LevelLoadManager>();
+        traffic = FindComponent<Traffic.TownTraffic>();
     }
 
     protected override void EveryFrame()
@@ -111,12 +117,16 @@ public sealed class TaxiAutopilot : Component
             follower.Follow(planner!.Plan(position, forward, new Vector2(target.Position.X, target.Position.Z)));
         }
         follower.Cruise = trip!.passengerMove ? 10f : 12f;
-        if (Unstick(speed) is { } backing) return backing;
-        return follower.Drive(position, forward, speed, controller!.Tuning, RoadAhead.Clear(Scenes, position, forward, dangersAhead));
+        float clear = RoadAhead.Clear(Scenes, position, forward, dangersAhead);
+        float clearOfCars = traffic?.ClearAhead(position, forward, RoadAhead.Reach) ?? RoadAhead.Reach;
+        if (Unstick(speed, clearOfCars) is { } backing) return backing;
+        clear = MathF.Min(clear, clearOfCars);
+        return follower.Drive(position, forward, speed, controller!.Tuning, clear);
     }
 
     // Pinned against something: back off a little with the wheel turned the other way, then try again.
-    private DriveCommand? Unstick(float speed)
+    // Standing in a queue of cars is waiting, not being pinned: only a long stand there backs off.
+    private DriveCommand? Unstick(float speed, float clearOfCars)
     {
         if (reverseLeft > 0)
         {
@@ -126,7 +136,7 @@ public sealed class TaxiAutopilot : Component
         }
         bool wantsToGo = !follower.Arrived && follower.Remaining > 3;
         stuckFor = wantsToGo && speed < 0.5f ? stuckFor + Time.DeltaTime : 0;
-        if (stuckFor < StuckAfter) return null;
+        if (stuckFor < (clearOfCars < WaitingBehind ? StuckInQueueAfter : StuckAfter)) return null;
         stuckFor = 0;
         reverseLeft = ReverseFor;
         return null;

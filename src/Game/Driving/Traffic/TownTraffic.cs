@@ -1,0 +1,269 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Physics;
+using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Timing;
+using TaxiShift.Game.Driving.Hazards;
+
+namespace TaxiShift.Game.Driving.Traffic;
+
+/// <summary>
+/// The town's other cars: a fixed pool driving the street lanes at town speeds, slowing for turns, keeping
+/// a gap to whatever is ahead (a car, the taxi, people on or about to step on the road), waiting at a
+/// junction while another car turns across it or the taxi is in or coming into it. Cars appear out of the
+/// driver's sight and are taken off once far away; they never drive the lanes past the level's stops.
+/// </summary>
+public sealed class TownTraffic : Component
+{
+    public const string Tag = "Traffic";
+
+    /// <summary>Cars appear this far from the taxi (m), out of its camera's view, and go once further than the last figure.</summary>
+    public const float SpawnNear = 70f, SpawnFar = 200f, RemoveFar = 240f;
+
+    /// <summary>Centre-to-centre gaps (m) a car keeps when it stops behind another car, the taxi or a person.</summary>
+    public const float CarGap = 7f, TaxiGap = 8.5f, PersonGap = 5.5f;
+
+    /// <summary>Speeds (m/s): turning at a junction, turning back at a dead end.</summary>
+    public const float TurnSpeed = 4.5f, TurnBackSpeed = 2.5f;
+
+    // Planning uses easy braking; the car can brake much harder if something steps out.
+    private const float Ease = 2.5f, Accelerate = 2f, Brake = 8f;
+
+    // How far ahead a car looks, and how wide: its own lane for cars and the taxi, a little more for people.
+    private const float LookAhead = 40f, CarStrip = 2.2f, TaxiStrip = 2.4f, PersonStrip = 2.6f, KerbStrip = 6.5f;
+
+    // A junction is busy while the taxi is inside this radius, or will be within the lead time.
+    private const float JunctionRadius = 9f, TaxiLead = 2.5f, JunctionLook = 18f;
+
+    private const float SpawnEvery = 0.5f, InSightCos = 0.5f, PatienceSeconds = 6f, CreepSeconds = 2f;
+    private const int SpawnTries = 6, FirstFillTries = 200;
+
+    public List<TrafficLane> lanes = new();
+    public List<Vector2> junctions = new();
+    public List<TrafficCar> pool = new();
+
+    private readonly List<PedestrianWalk> walkers = new();
+    private Func<TrafficLane, TrafficLane>? chooseNext;
+    private SceneObject? taxi, camera;
+    private RigidBody? taxiBody;
+    private float spawnIn, refindIn;
+    private bool filled;
+
+    /// <summary>Cars on the streets now.</summary>
+    public int Live { get; private set; }
+
+    protected override void BeforeFirstFrame()
+    {
+        chooseNext = ChooseNext;
+        Scenes.FindComponents<PedestrianWalk>().ForEach(walkers.Add);
+    }
+
+    protected override void EveryPhysicsStep()
+    {
+        if (pool.Count == 0 || !FindTaxi()) return;
+        float dt = FrameTime.FixedStep;
+        spawnIn -= dt;
+        if (spawnIn <= 0 || !filled)
+        {
+            spawnIn = SpawnEvery;
+            RemoveFarCars();
+            for (int i = 0, tries = filled ? SpawnTries : FirstFillTries; i < tries && Live < pool.Count; i++) TrySpawn();
+            filled = true;
+        }
+        for (int i = 0; i < pool.Count; i++)
+            if (pool[i].Driving) Drive(pool[i], dt);
+    }
+
+    /// <summary>
+    /// The free road (m) in a strip ahead of a point, up to <paramref name="reach"/>: to the nearest car in it
+    /// now or, moving, within the next second and a half, so a car turning across the way counts early.
+    /// </summary>
+    public float ClearAhead(Vector2 position, Vector2 forward, float reach)
+    {
+        float clear = reach;
+        var right = new Vector2(forward.Y, -forward.X);
+        for (int i = 0; i < pool.Count; i++)
+        {
+            var car = pool[i];
+            if (!car.Driving || Vector2.Dot(car.Position - position, forward) < -1f) continue;
+            for (int k = 0; k < 3; k++)
+            {
+                var d = car.Position + car.Velocity * (0.8f * k) - position;
+                float along = Vector2.Dot(d, forward);
+                if (along > 0 && along < clear && MathF.Abs(Vector2.Dot(d, right)) < TaxiStrip) clear = along;
+            }
+        }
+        return clear;
+    }
+
+    private bool FindTaxi()
+    {
+        if (taxi is { ActiveInHierarchy: true }) return true;
+        refindIn -= FrameTime.FixedStep;
+        if (refindIn > 0) return false;
+        refindIn = 1f;
+        taxi = FindWithTag("Player");
+        taxiBody = taxi?.Get<RigidBody>();
+        camera = FindWithTag("MainCamera");
+        return taxi != null;
+    }
+
+    private Vector2 TaxiAt => new(taxi!.Position.X, taxi.Position.Z);
+
+    private void Drive(TrafficCar car, float dt)
+    {
+        float target = car.Cruise;
+        float straightness = car.TurnStraightness;
+        float bend = straightness > 0.9f ? car.Cruise : straightness < -0.5f ? TurnBackSpeed : TurnSpeed;
+        if (car.Turning) target = MathF.Min(target, bend);
+        else
+        {
+            target = MathF.Min(target, MathF.Sqrt(bend * bend + 2 * Ease * car.ToStopLine));
+            if (car.ToStopLine < JunctionLook && JunctionBusy(car)) target = MathF.Min(target, StopWithin(car.ToStopLine - 0.3f));
+        }
+        target = MathF.Min(target, StopWithin(GapAhead(car, dt)));
+        car.Speed = target > car.Speed ? MathF.Min(target, car.Speed + Accelerate * dt) : MathF.Max(target, car.Speed - Brake * dt);
+        car.Advance(car.Speed * dt, chooseNext!);
+    }
+
+    private static float StopWithin(float distance) => MathF.Sqrt(2 * Ease * MathF.Max(0, distance));
+
+    // The room left (m) before the car must stand behind whatever is ahead of it.
+    private float GapAhead(TrafficCar car, float dt)
+    {
+        var p = car.Position;
+        var f = car.Heading;
+        float gap = LookAhead;
+        var t = TaxiAt - p;
+        if (InStrip(t, f, TaxiStrip, out float along)) gap = MathF.Min(gap, along - TaxiGap);
+
+        for (int i = 0; i < walkers.Count; i++)
+        {
+            var w = walkers[i];
+            if (w.knockedDown || !w.Object.ActiveInHierarchy) continue;
+            var d = new Vector2(w.Object.Position.X, w.Object.Position.Z) - p;
+            if (InStrip(d, f, PersonStrip, out along) || (InStrip(d, f, KerbStrip, out along) && w.AboutToCross))
+                gap = MathF.Min(gap, along - PersonGap);
+        }
+
+        // After a long wait behind another car (two stuck nose to nose), it creeps on for a moment.
+        bool patient = car.BlockedFor < PatienceSeconds;
+        bool blocked = false;
+        for (int i = 0; patient && i < pool.Count; i++)
+        {
+            var other = pool[i];
+            if (other == car || !other.Driving || !InStrip(other.Position - p, f, CarStrip, out along)) continue;
+            // Two cars each with the other ahead: the lower in the pool goes first.
+            if (car.index < other.index && InStrip(p - other.Position, other.Heading, CarStrip, out _)) continue;
+            if (along - CarGap < gap) gap = along - CarGap;
+            blocked |= along - CarGap < 1f;
+        }
+        if (!patient) car.BlockedFor = car.BlockedFor > PatienceSeconds + CreepSeconds ? 0 : car.BlockedFor + dt;
+        else car.BlockedFor = blocked && car.Speed < 0.3f ? car.BlockedFor + dt : 0;
+        return gap;
+    }
+
+    private static bool InStrip(Vector2 d, Vector2 forward, float halfWidth, out float along)
+    {
+        along = Vector2.Dot(d, forward);
+        return along > 0 && along < LookAhead && MathF.Abs(d.X * forward.Y - d.Y * forward.X) < halfWidth;
+    }
+
+    private bool JunctionBusy(TrafficCar car)
+    {
+        var at = junctions[car.Junction];
+        var t = TaxiAt;
+        var fromCar = t - car.Position;
+        bool taxiBehind = Vector2.Dot(fromCar, car.Heading) < 0 && MathF.Abs(fromCar.X * car.Heading.Y - fromCar.Y * car.Heading.X) < 3f;
+        if (!taxiBehind)
+        {
+            float distance = Vector2.Distance(t, at);
+            if (distance < JunctionRadius) return true;
+            if (taxiBody != null)
+            {
+                var v = new Vector2(taxiBody.Velocity.X, taxiBody.Velocity.Z);
+                float speed = v.Length();
+                if (speed > 1f && Vector2.Dot(v, at - t) > 0 && distance < JunctionRadius + speed * TaxiLead) return true;
+            }
+        }
+        for (int i = 0; i < pool.Count; i++)
+        {
+            var other = pool[i];
+            if (other != car && other.Driving && other.Turning && other.Junction == car.Junction && other.Lane != car.Lane) return true;
+        }
+        return false;
+    }
+
+    // Straight on twice as often as any one turn; back the way it came only where nothing else is open.
+    private TrafficLane ChooseNext(TrafficLane lane)
+    {
+        int open = 0;
+        for (int i = 0; i < lane.Exits.Count; i++) open += Weight(lane, lane.Exits[i]);
+        if (open == 0) return lane.Reverse ?? lane;
+        int pick = Random.Next(open);
+        for (int i = 0; i < lane.Exits.Count; i++)
+        {
+            pick -= Weight(lane, lane.Exits[i]);
+            if (pick < 0) return lane.Exits[i];
+        }
+        return lane.Exits[^1];
+    }
+
+    private static int Weight(TrafficLane lane, TrafficLane exit)
+    {
+        if (exit.Closed || exit == lane.Reverse) return 0;
+        return Vector2.Dot(lane.Direction, exit.Direction) > 0.9f ? 2 : 1;
+    }
+
+    private void TrySpawn()
+    {
+        var lane = lanes[Random.Next(lanes.Count)];
+        if (lane.Closed || lane.Length < TrafficCar.Length * 2) return;
+        float along = Random.NextSingle() * lane.Length;
+        var at = lane.At(along);
+        float distance = Vector2.Distance(at, TaxiAt);
+        if (distance < SpawnNear || distance > SpawnFar || InSight(at)) return;
+        for (int i = 0; i < pool.Count; i++)
+            if (pool[i].Driving && Vector2.Distance(pool[i].Position, at) < CarGap * 2) return;
+        for (int i = 0; i < pool.Count; i++)
+        {
+            var car = pool[i];
+            if (car.Driving) continue;
+            car.Cruise = 8f + Random.NextSingle() * 2.5f;
+            car.Start(lane, along, ChooseNext(lane), car.Cruise * 0.8f);
+            Show(car, true);
+            Live++;
+            return;
+        }
+    }
+
+    private void RemoveFarCars()
+    {
+        var here = TaxiAt;
+        for (int i = 0; i < pool.Count; i++)
+        {
+            var car = pool[i];
+            if (!car.Driving || Vector2.Distance(car.Position, here) < RemoveFar) continue;
+            car.Stop();
+            Show(car, false);
+            Live--;
+        }
+    }
+
+    private bool InSight(Vector2 p)
+    {
+        var eye = camera ?? taxi!;
+        var from = new Vector2(eye.Position.X, eye.Position.Z);
+        var look = new Vector2(eye.Forward.X, eye.Forward.Z);
+        var d = p - from;
+        if (d.LengthSquared() < 1f || look.LengthSquared() < 1e-4f) return true;
+        return Vector2.Dot(Vector2.Normalize(d), Vector2.Normalize(look)) > InSightCos;
+    }
+
+    // A car off the streets keeps its object and collider, parked out of town and not drawn.
+    private void Show(TrafficCar car, bool shown)
+    {
+        if (car.Object.Get<MeshRenderer>() is { } renderer) renderer.IsEnabled = shown;
+        if (!shown) TrafficSetup.Park(car);
+    }
+}

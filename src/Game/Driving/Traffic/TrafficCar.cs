@@ -1,0 +1,104 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+
+namespace TaxiShift.Game.Driving.Traffic;
+
+/// <summary>
+/// One of the town's other cars ("Traffic"): where it is on its lane or in its turn across a junction, and
+/// how fast it goes. The town's traffic moves every car in one pass; this only carries one car's state.
+/// </summary>
+public sealed class TrafficCar : Component
+{
+    /// <summary>The car's length and width, m (its solid box).</summary>
+    public const float Length = 4.2f, Width = 1.8f;
+
+    /// <summary>Its place in the traffic pool: the tie-break when two cars wait for each other.</summary>
+    public int index;
+
+    public bool Driving { get; private set; }
+    public TrafficLane? Lane { get; private set; }
+    public TrafficLane? Next { get; private set; }
+    public bool Turning { get; private set; }
+    public float Along { get; private set; }
+    public float Speed { get; set; }
+
+    /// <summary>Its own easy speed on a clear street, m/s.</summary>
+    public float Cruise { get; set; }
+
+    /// <summary>Seconds spent standing behind another car; a long wait lets it creep on.</summary>
+    public float BlockedFor { get; set; }
+
+    public Vector2 Position { get; private set; }
+    public Vector2 Heading { get; private set; } = Vector2.UnitY;
+    public Vector2 Velocity => Heading * Speed;
+
+    /// <summary>Metres to the stop line at the end of its lane (0 in a turn).</summary>
+    public float ToStopLine => Turning || Lane == null ? 0 : Lane.Length - Along;
+
+    private TurnCurve turn;
+
+    /// <summary>Puts the car on a lane, the given distance along it, with the turn it will take at its end.</summary>
+    public void Start(TrafficLane lane, float along, TrafficLane next, float speed)
+    {
+        Driving = true;
+        Lane = lane;
+        Next = next;
+        Turning = false;
+        Along = along;
+        Speed = speed;
+        BlockedFor = 0;
+        Place();
+    }
+
+    /// <summary>Takes the car off the streets; the pool keeps it for the next one.</summary>
+    public void Stop()
+    {
+        Driving = false;
+        Speed = 0;
+    }
+
+    /// <summary>Moves the car on by a distance; <paramref name="chooseNext"/> picks the turn after a new lane.</summary>
+    public void Advance(float distance, Func<TrafficLane, TrafficLane> chooseNext)
+    {
+        if (Lane == null || Next == null) return;
+        Along += distance;
+        if (!Turning && Along >= Lane.Length)
+        {
+            Along -= Lane.Length;
+            Turning = true;
+            turn = new TurnCurve(Lane, Next);
+        }
+        if (Turning && Along >= turn.Length)
+        {
+            Along -= turn.Length;
+            Turning = false;
+            Lane = Next;
+            Next = chooseNext(Lane);
+        }
+        Place();
+    }
+
+    /// <summary>The junction the car is turning at or coming up to.</summary>
+    public int Junction => Lane?.To ?? -1;
+
+    /// <summary>How sharply the car turns at the coming junction: 1 straight on, 0 a right angle, −1 back.</summary>
+    public float TurnStraightness => Lane == null || Next == null ? 1 : Vector2.Dot(Lane.Direction, Next.Direction);
+
+    private void Place()
+    {
+        if (Lane == null) return;
+        if (Turning)
+        {
+            float t = turn.Length > 0.01f ? Math.Clamp(Along / turn.Length, 0, 1) : 1;
+            Position = turn.At(t);
+            Heading = turn.Tangent(t);
+        }
+        else
+        {
+            Position = Lane.At(Along);
+            Heading = Lane.Direction;
+        }
+        Object.Position = new Vector3(Position.X, 0, Position.Y);
+        Object.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(Heading.X, Heading.Y));
+    }
+}

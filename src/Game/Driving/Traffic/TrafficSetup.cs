@@ -1,0 +1,59 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Physics;
+using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Scenes;
+using TaxiShift.Game.Levels;
+using TaxiShift.Game.Town;
+
+namespace TaxiShift.Game.Driving.Traffic;
+
+/// <summary>
+/// Puts the level's traffic into the driving scene: the street lanes with those past the level's stops
+/// closed, and a pool of as many cars as the level asks for (tag "Traffic", solid), parked out of town
+/// until they set off.
+/// </summary>
+public static class TrafficSetup
+{
+    private const float CarHeight = 1.5f, ParkedAway = 10000f;
+
+    public static TownTraffic Build(SceneBuilder scene, TownMap town, LevelPlan level)
+    {
+        var root = scene.Create("Traffic");
+        var lanes = TrafficLanes.Build(town);
+        TrafficLanes.CloseAt(lanes, Stops(level));
+        var traffic = root.Add(new TownTraffic { lanes = lanes, junctions = town.Junctions.Select(j => j.Position.Flat).ToList() });
+        for (int i = 0; i < level.Traffic; i++)
+        {
+            var o = scene.Create("TrafficCar", root, TownTraffic.Tag);
+            o.Add(new BoxCollider { Size = new Vector3(TrafficCar.Width, CarHeight, TrafficCar.Length) });
+            var renderer = o.Add<MeshRenderer>();
+            renderer.Meshes.AddRange(TrafficModels.Looks[i % TrafficModels.Looks.Count]);
+            renderer.IsEnabled = false;
+            var car = o.Add(new TrafficCar { index = i });
+            traffic.pool.Add(car);
+            Park(car);
+        }
+        return traffic;
+    }
+
+    /// <summary>Out of town, each car in a place of its own.</summary>
+    public static void Park(TrafficCar car) => car.Object.Position = new Vector3(ParkedAway + car.index * 10f, 0, ParkedAway);
+
+    // The pick and drop points, and the bay with its approach.
+    private static List<Vector2> Stops(LevelPlan level)
+    {
+        var stops = new List<Vector2>();
+        foreach (var trip in level.Passengers)
+        {
+            stops.Add(trip.Pick.Point.Flat);
+            stops.Add(trip.Drop.Point.Flat);
+        }
+        if (level.Parking is { } parking)
+        {
+            stops.Add(parking.Bay.Point.Flat);
+            stops.Add(parking.ApproachZone.Pose.Point.Flat);
+        }
+        return stops;
+    }
+}
