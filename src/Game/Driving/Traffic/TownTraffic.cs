@@ -35,7 +35,7 @@ public sealed class TownTraffic : Component
     // A junction is busy while the taxi is inside this radius, or will be within the lead time.
     private const float JunctionRadius = 9f, TaxiLead = 2.5f, JunctionLook = 18f;
 
-    private const float SpawnEvery = 0.5f, InSightCos = 0.5f, PatienceSeconds = 6f, CreepSeconds = 2f;
+    private const float SpawnEvery = 0.5f, InSightCos = 0.5f;
     private const int SpawnTries = 6, FirstFillTries = 200;
 
     public List<TrafficLane> lanes = new();
@@ -121,7 +121,7 @@ public sealed class TownTraffic : Component
             target = MathF.Min(target, MathF.Sqrt(bend * bend + 2 * Ease * car.ToStopLine));
             if (car.ToStopLine < JunctionLook && JunctionBusy(car)) target = MathF.Min(target, StopWithin(car.ToStopLine - 0.3f));
         }
-        target = MathF.Min(target, StopWithin(GapAhead(car, dt)));
+        target = MathF.Min(target, StopWithin(GapAhead(car)));
         car.Speed = target > car.Speed ? MathF.Min(target, car.Speed + Accelerate * dt) : MathF.Max(target, car.Speed - Brake * dt);
         car.Advance(car.Speed * dt, chooseNext!);
     }
@@ -129,7 +129,7 @@ public sealed class TownTraffic : Component
     private static float StopWithin(float distance) => MathF.Sqrt(2 * Ease * MathF.Max(0, distance));
 
     // The room left (m) before the car must stand behind whatever is ahead of it.
-    private float GapAhead(TrafficCar car, float dt)
+    private float GapAhead(TrafficCar car)
     {
         var p = car.Position;
         var f = car.Heading;
@@ -146,20 +146,14 @@ public sealed class TownTraffic : Component
                 gap = MathF.Min(gap, along - PersonGap);
         }
 
-        // After a long wait behind another car (two stuck nose to nose), it creeps on for a moment.
-        bool patient = car.BlockedFor < PatienceSeconds;
-        bool blocked = false;
-        for (int i = 0; patient && i < pool.Count; i++)
+        for (int i = 0; i < pool.Count; i++)
         {
             var other = pool[i];
             if (other == car || !other.Driving || !InStrip(other.Position - p, f, CarStrip, out along)) continue;
             // Two cars each with the other ahead: the lower in the pool goes first.
             if (car.index < other.index && InStrip(p - other.Position, other.Heading, CarStrip, out _)) continue;
-            if (along - CarGap < gap) gap = along - CarGap;
-            blocked |= along - CarGap < 1f;
+            gap = MathF.Min(gap, along - CarGap);
         }
-        if (!patient) car.BlockedFor = car.BlockedFor > PatienceSeconds + CreepSeconds ? 0 : car.BlockedFor + dt;
-        else car.BlockedFor = blocked && car.Speed < 0.3f ? car.BlockedFor + dt : 0;
         return gap;
     }
 
@@ -175,16 +169,15 @@ public sealed class TownTraffic : Component
         var t = TaxiAt;
         var fromCar = t - car.Position;
         bool taxiBehind = Vector2.Dot(fromCar, car.Heading) < 0 && MathF.Abs(fromCar.X * car.Heading.Y - fromCar.Y * car.Heading.X) < 3f;
-        if (!taxiBehind)
+        // A taxi standing in the junction (turning round, or waiting itself) holds no one up: cars pass it
+        // as long as it is not in their way.
+        if (!taxiBehind && taxiBody != null)
         {
             float distance = Vector2.Distance(t, at);
-            if (distance < JunctionRadius) return true;
-            if (taxiBody != null)
-            {
-                var v = new Vector2(taxiBody.Velocity.X, taxiBody.Velocity.Z);
-                float speed = v.Length();
-                if (speed > 1f && Vector2.Dot(v, at - t) > 0 && distance < JunctionRadius + speed * TaxiLead) return true;
-            }
+            var v = new Vector2(taxiBody.Velocity.X, taxiBody.Velocity.Z);
+            float speed = v.Length();
+            if (speed > 0.5f && distance < JunctionRadius) return true;
+            if (speed > 1f && Vector2.Dot(v, at - t) > 0 && distance < JunctionRadius + speed * TaxiLead) return true;
         }
         for (int i = 0; i < pool.Count; i++)
         {

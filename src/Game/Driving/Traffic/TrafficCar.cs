@@ -25,9 +25,6 @@ public sealed class TrafficCar : Component
     /// <summary>Its own easy speed on a clear street, m/s.</summary>
     public float Cruise { get; set; }
 
-    /// <summary>Seconds spent standing behind another car; a long wait lets it creep on.</summary>
-    public float BlockedFor { get; set; }
-
     public Vector2 Position { get; private set; }
     public Vector2 Heading { get; private set; } = Vector2.UnitY;
     public Vector2 Velocity => Heading * Speed;
@@ -46,7 +43,6 @@ public sealed class TrafficCar : Component
         Turning = false;
         Along = along;
         Speed = speed;
-        BlockedFor = 0;
         Place();
     }
 

@@ -41,7 +41,8 @@ public static class TaxiFleet
         var door = scene.Create("Door", car, "Door");
         door.LocalPosition = new Vector3(model.Width / 2 + 0.4f, 0.5f, 0.2f);
         door.Add(new BoxCollider { Size = new Vector3(0.8f, 1, 1.6f), IsTrigger = true });
-        scene.Create("PassengerLook", car, "PassengerLook").LocalPosition = new Vector3(0, 1, 0);
+        // A boarding passenger faces the door they walk to.
+        scene.Create("PassengerLook", car, "PassengerLook").LocalPosition = door.LocalPosition with { Y = 1 };
         var dropSpot = scene.Create("DropSpot", car);
         dropSpot.LocalPosition = new Vector3(model.Width / 2 + 2.2f, 0, -0.5f);
         GuideArrow(scene, car, hud, model.Height + 1.0f);
