@@ -2,7 +2,7 @@ using System.CommandLine;
 using TaxiShift;
 using TaxiShift.Bench;
 
-var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, 'blink' for the driving scene during a fatigue blink, or 'driving' for the driving scene beside its physics" };
+var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, 'blink' for the driving scene during a fatigue blink, or 'driving' for the driving scene beside its physics, or 'traffic' for the driving scene with and without its traffic" };
 var frames = new Option<int>("--frames") { Description = "Frames timed after the warm-up", DefaultValueFactory = _ => 1200, HelpName = "N" };
 var warmup = new Option<int>("--warmup") { Description = "Frames run before timing starts", DefaultValueFactory = _ => 300, HelpName = "N" };
 var level = new Option<int?>("--level") { Description = "Play this level, as the game's --level does", HelpName = "N" };
@@ -29,6 +29,8 @@ root.SetAction(result =>
         DrivingFigures.Run(Console.Out);
         return 0;
     }
+    if (name.Equals("traffic", StringComparison.OrdinalIgnoreCase))
+        return TrafficBench.Run(result.GetValue(level) ?? 20, new BenchRun(result.GetValue(warmup), result.GetValue(frames), result.GetValue(window)), Console.Out);
     if (name.Equals("blink", StringComparison.OrdinalIgnoreCase))
         return BlinkBench.Run(result.GetValue(level) ?? 2, new BenchRun(result.GetValue(warmup), result.GetValue(frames), false), Console.Out);
     bool drawn = result.GetValue(window);

@@ -23,13 +23,15 @@ public static class GameCommandLine
         var headless = new Option<bool>("--headless") { Description = "Run without a window, one frame per 1/60 s of game time, as fast as it goes" };
         var level = new Option<int?>("--level") { Description = "Play this level (stored as the chosen level before the first scene)", HelpName = "N" };
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
+        var traffic = new Option<string>("--traffic") { Description = "on (the level's own traffic) or off (empty streets)", HelpName = "on|off", DefaultValueFactory = _ => "on" };
+        traffic.AcceptOnlyFromAmong("on", "off");
         var promoUrl = new Option<string>("--promo-url") { Description = "Base address of the cross-promotion lists", HelpName = "BASE" };
         frames.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--frames must be at least 1"); });
         level.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--level must be at least 1"); });
 
         var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
         {
-            dataDir, frames, screenshot, scene, windowSize, headless, level, autopilot, promoUrl,
+            dataDir, frames, screenshot, scene, windowSize, headless, level, autopilot, traffic, promoUrl,
         };
         root.SetAction(result => play(new LaunchOptions
         {
@@ -42,6 +44,7 @@ public static class GameCommandLine
             Level = result.GetValue(level),
             Autopilot = result.GetValue(autopilot),
             PromoUrl = result.GetValue(promoUrl),
+            NoTraffic = result.GetValue(traffic) == "off",
         }));
         var parsed = root.Parse(args);
         int status = parsed.Invoke();

@@ -15,6 +15,9 @@ public sealed record LaunchOptions
     public bool Autopilot { get; init; }
     public string? PromoUrl { get; init; }
 
+    /// <summary>Leave the streets without other cars whatever the level asks (to measure what traffic costs).</summary>
+    public bool NoTraffic { get; init; }
+
     /// <summary>The settings the game reads by name: only those given on the command line.</summary>
     public Dictionary<string, string> Settings()
     {
@@ -22,6 +25,7 @@ public sealed record LaunchOptions
         if (Level is int level) settings["level"] = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Autopilot) settings["autopilot"] = "true";
         if (PromoUrl != null) settings["promo-url"] = PromoUrl;
+        if (NoTraffic) settings["traffic"] = "off";
         return settings;
     }
 }

@@ -35,18 +35,27 @@ public sealed class TownTraffic : Component
     // A junction is busy while the taxi is inside this radius, or will be within the lead time.
     private const float JunctionRadius = 9f, TaxiLead = 2.5f, JunctionLook = 18f;
 
-    private const float SpawnEvery = 0.5f, InSightCos = 0.5f;
+    private const float SpawnEvery = 0.5f, InSightCos = 0.5f, NearTaxi = 60f;
+    private const int ThinkEvery = 4;
     private const int SpawnTries = 6, FirstFillTries = 200;
 
     public List<TrafficLane> lanes = new();
     public List<Vector2> junctions = new();
     public List<TrafficCar> pool = new();
 
+    // The solid box follows a car only this close to the taxi (m): far enough that no taxi closes the gap in a step.
+    private const float SolidWithin = 15f;
+
     private readonly List<PedestrianWalk> walkers = new();
+    // Where each walker stands this step, NaN when down or away. Read once a step, through one parent
+    // matrix for walkers that share a parent: working a place out through the parents is the costly part.
+    private Vector2[] walkerAt = Array.Empty<Vector2>();
+    private Vector2 taxiAt;
     private Func<TrafficLane, TrafficLane>? chooseNext;
     private SceneObject? taxi, camera;
     private RigidBody? taxiBody;
     private float spawnIn, refindIn;
+    private int steps;
     private bool filled;
 
     /// <summary>Cars on the streets now.</summary>
@@ -56,12 +65,16 @@ public sealed class TownTraffic : Component
     {
         chooseNext = ChooseNext;
         Scenes.FindComponents<PedestrianWalk>().ForEach(walkers.Add);
+        walkerAt = new Vector2[walkers.Count];
     }
 
     protected override void EveryPhysicsStep()
     {
         if (pool.Count == 0 || !FindTaxi()) return;
         float dt = FrameTime.FixedStep;
+        taxiAt = new Vector2(taxi!.Position.X, taxi.Position.Z);
+        LocateWalkers();
+        steps++;
         spawnIn -= dt;
         if (spawnIn <= 0 || !filled)
         {
@@ -71,7 +84,34 @@ public sealed class TownTraffic : Component
             filled = true;
         }
         for (int i = 0; i < pool.Count; i++)
-            if (pool[i].Driving) Drive(pool[i], dt);
+        {
+            var car = pool[i];
+            if (!car.Driving) continue;
+            Drive(car, dt);
+            car.MakeSolid(Vector2.DistanceSquared(car.Position, taxiAt) < SolidWithin * SolidWithin);
+        }
+    }
+
+    private void LocateWalkers()
+    {
+        SceneObject? parent = null;
+        var toWorld = Matrix4x4.Identity;
+        for (int i = 0; i < walkers.Count; i++)
+        {
+            var w = walkers[i].Object;
+            if (walkers[i].knockedDown || !w.ActiveInHierarchy)
+            {
+                walkerAt[i] = new Vector2(float.NaN);
+                continue;
+            }
+            if (w.Parent != parent)
+            {
+                parent = w.Parent;
+                toWorld = parent?.WorldMatrix ?? Matrix4x4.Identity;
+            }
+            var at = Vector3.Transform(w.LocalPosition, toWorld);
+            walkerAt[i] = new Vector2(at.X, at.Z);
+        }
     }
 
     /// <summary>
@@ -108,9 +148,16 @@ public sealed class TownTraffic : Component
         return taxi != null;
     }
 
-    private Vector2 TaxiAt => new(taxi!.Position.X, taxi.Position.Z);
-
     private void Drive(TrafficCar car, float dt)
+    {
+        // Away from the taxi a car looks round every few steps (staggered through the pool); near it, every step.
+        bool near = Vector2.DistanceSquared(car.Position, taxiAt) < NearTaxi * NearTaxi;
+        if (near || (steps + car.index) % ThinkEvery == 0) car.Target = TargetSpeed(car);
+        car.Speed = car.Target > car.Speed ? MathF.Min(car.Target, car.Speed + Accelerate * dt) : MathF.Max(car.Target, car.Speed - Brake * dt);
+        car.Advance(car.Speed * dt, chooseNext!);
+    }
+
+    private float TargetSpeed(TrafficCar car)
     {
         float target = car.Cruise;
         float straightness = car.TurnStraightness;
@@ -121,9 +168,7 @@ public sealed class TownTraffic : Component
             target = MathF.Min(target, MathF.Sqrt(bend * bend + 2 * Ease * car.ToStopLine));
             if (car.ToStopLine < JunctionLook && JunctionBusy(car)) target = MathF.Min(target, StopWithin(car.ToStopLine - 0.3f));
         }
-        target = MathF.Min(target, StopWithin(GapAhead(car)));
-        car.Speed = target > car.Speed ? MathF.Min(target, car.Speed + Accelerate * dt) : MathF.Max(target, car.Speed - Brake * dt);
-        car.Advance(car.Speed * dt, chooseNext!);
+        return MathF.Min(target, StopWithin(GapAhead(car)));
     }
 
     private static float StopWithin(float distance) => MathF.Sqrt(2 * Ease * MathF.Max(0, distance));
@@ -134,15 +179,14 @@ public sealed class TownTraffic : Component
         var p = car.Position;
         var f = car.Heading;
         float gap = LookAhead;
-        var t = TaxiAt - p;
+        var t = taxiAt - p;
         if (InStrip(t, f, TaxiStrip, out float along)) gap = MathF.Min(gap, along - TaxiGap);
 
-        for (int i = 0; i < walkers.Count; i++)
+        for (int i = 0; i < walkerAt.Length; i++)
         {
-            var w = walkers[i];
-            if (w.knockedDown || !w.Object.ActiveInHierarchy) continue;
-            var d = new Vector2(w.Object.Position.X, w.Object.Position.Z) - p;
-            if (InStrip(d, f, PersonStrip, out along) || (InStrip(d, f, KerbStrip, out along) && w.AboutToCross))
+            // NaN (a walker down or away) fails every comparison, so it is never in a strip.
+            var d = walkerAt[i] - p;
+            if (InStrip(d, f, PersonStrip, out along) || (InStrip(d, f, KerbStrip, out along) && walkers[i].AboutToCross))
                 gap = MathF.Min(gap, along - PersonGap);
         }
 
@@ -166,7 +210,7 @@ public sealed class TownTraffic : Component
     private bool JunctionBusy(TrafficCar car)
     {
         var at = junctions[car.Junction];
-        var t = TaxiAt;
+        var t = taxiAt;
         var fromCar = t - car.Position;
         bool taxiBehind = Vector2.Dot(fromCar, car.Heading) < 0 && MathF.Abs(fromCar.X * car.Heading.Y - fromCar.Y * car.Heading.X) < 3f;
         // A taxi standing in the junction (turning round, or waiting itself) holds no one up: cars pass it
@@ -214,7 +258,7 @@ public sealed class TownTraffic : Component
         if (lane.Closed || lane.Length < TrafficCar.Length * 2) return;
         float along = Random.NextSingle() * lane.Length;
         var at = lane.At(along);
-        float distance = Vector2.Distance(at, TaxiAt);
+        float distance = Vector2.Distance(at, taxiAt);
         if (distance < SpawnNear || distance > SpawnFar || InSight(at)) return;
         for (int i = 0; i < pool.Count; i++)
             if (pool[i].Driving && Vector2.Distance(pool[i].Position, at) < CarGap * 2) return;
@@ -232,7 +276,7 @@ public sealed class TownTraffic : Component
 
     private void RemoveFarCars()
     {
-        var here = TaxiAt;
+        var here = taxiAt;
         for (int i = 0; i < pool.Count; i++)
         {
             var car = pool[i];
@@ -253,10 +297,9 @@ public sealed class TownTraffic : Component
         return Vector2.Dot(Vector2.Normalize(d), Vector2.Normalize(look)) > InSightCos;
     }
 
-    // A car off the streets keeps its object and collider, parked out of town and not drawn.
-    private void Show(TrafficCar car, bool shown)
+    // A car off the streets keeps its objects: its box waits out of town and its model is not drawn.
+    private static void Show(TrafficCar car, bool shown)
     {
-        if (car.Object.Get<MeshRenderer>() is { } renderer) renderer.IsEnabled = shown;
-        if (!shown) TrafficSetup.Park(car);
+        if (car.look?.Get<MeshRenderer>() is { } renderer) renderer.IsEnabled = shown;
     }
 }

@@ -4,16 +4,26 @@ using TaxiShift.Engine.Objects;
 namespace TaxiShift.Game.Driving.Traffic;
 
 /// <summary>
-/// One of the town's other cars ("Traffic"): where it is on its lane or in its turn across a junction, and
-/// how fast it goes. The town's traffic moves every car in one pass; this only carries one car's state.
+/// One of the town's other cars: where it is on its lane or in its turn across a junction, and how fast it
+/// goes. The town's traffic moves every car in one pass; this only carries one car's state. It sits on the
+/// car's solid box ("Traffic"), which follows the car only while the taxi is near enough to touch it (a
+/// moved box costs the physics a search of the town); the looks (<see cref="look"/>) always follow.
 /// </summary>
 public sealed class TrafficCar : Component
 {
     /// <summary>The car's length and width, m (its solid box).</summary>
     public const float Length = 4.2f, Width = 1.8f;
 
+    private const float ParkedAway = 10000f;
+
     /// <summary>Its place in the traffic pool: the tie-break when two cars wait for each other.</summary>
     public int index;
+
+    /// <summary>The car's model, moved every step.</summary>
+    public SceneObject? look;
+
+    /// <summary>Whether the solid box follows the car; off, it waits out of town.</summary>
+    public bool Solid { get; private set; } = true;
 
     public bool Driving { get; private set; }
     public TrafficLane? Lane { get; private set; }
@@ -21,6 +31,9 @@ public sealed class TrafficCar : Component
     public bool Turning { get; private set; }
     public float Along { get; private set; }
     public float Speed { get; set; }
+
+    /// <summary>The speed it last chose to make for, m/s.</summary>
+    public float Target { get; set; }
 
     /// <summary>Its own easy speed on a clear street, m/s.</summary>
     public float Cruise { get; set; }
@@ -43,6 +56,7 @@ public sealed class TrafficCar : Component
         Turning = false;
         Along = along;
         Speed = speed;
+        Target = speed;
         Place();
     }
 
@@ -51,6 +65,16 @@ public sealed class TrafficCar : Component
     {
         Driving = false;
         Speed = 0;
+        MakeSolid(false);
+    }
+
+    /// <summary>Brings the solid box to the car, or sends it out of town.</summary>
+    public void MakeSolid(bool solid)
+    {
+        if (solid == Solid) return;
+        Solid = solid;
+        if (solid) Place();
+        else Object.Position = new Vector3(ParkedAway + index * 10f, 0, ParkedAway);
     }
 
     /// <summary>Moves the car on by a distance; <paramref name="chooseNext"/> picks the turn after a new lane.</summary>
@@ -94,7 +118,15 @@ public sealed class TrafficCar : Component
             Position = Lane.At(Along);
             Heading = Lane.Direction;
         }
-        Object.Position = new Vector3(Position.X, 0, Position.Y);
-        Object.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(Heading.X, Heading.Y));
+        var at = new Vector3(Position.X, 0, Position.Y);
+        var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(Heading.X, Heading.Y));
+        if (look != null)
+        {
+            look.Position = at;
+            look.Rotation = turned;
+        }
+        if (!Solid) return;
+        Object.Position = at;
+        Object.Rotation = turned;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
@@ -10,12 +9,12 @@ namespace TaxiShift.Game.Driving.Traffic;
 
 /// <summary>
 /// Puts the level's traffic into the driving scene: the street lanes with those past the level's stops
-/// closed, and a pool of as many cars as the level asks for (tag "Traffic", solid), parked out of town
-/// until they set off.
+/// closed, and a pool of as many cars as the level asks for: each a model and a solid box (tag "Traffic"),
+/// both top-level objects so moving them is cheap, out of town until the car sets off.
 /// </summary>
 public static class TrafficSetup
 {
-    private const float CarHeight = 1.5f, ParkedAway = 10000f;
+    private const float CarHeight = 1.5f;
 
     public static TownTraffic Build(SceneBuilder scene, TownMap town, LevelPlan level)
     {
@@ -25,20 +24,18 @@ public static class TrafficSetup
         var traffic = root.Add(new TownTraffic { lanes = lanes, junctions = town.Junctions.Select(j => j.Position.Flat).ToList() });
         for (int i = 0; i < level.Traffic; i++)
         {
-            var o = scene.Create("TrafficCar", root, TownTraffic.Tag);
-            o.Add(new BoxCollider { Size = new Vector3(TrafficCar.Width, CarHeight, TrafficCar.Length) });
-            var renderer = o.Add<MeshRenderer>();
+            var look = scene.Create("TrafficCar");
+            var renderer = look.Add<MeshRenderer>();
             renderer.Meshes.AddRange(TrafficModels.Looks[i % TrafficModels.Looks.Count]);
             renderer.IsEnabled = false;
-            var car = o.Add(new TrafficCar { index = i });
+            var box = scene.Create("TrafficCarBody", tag: TownTraffic.Tag);
+            box.Add(new BoxCollider { Size = new Vector3(TrafficCar.Width, CarHeight, TrafficCar.Length) });
+            var car = box.Add(new TrafficCar { index = i, look = look });
+            car.MakeSolid(false);
             traffic.pool.Add(car);
-            Park(car);
         }
         return traffic;
     }
-
-    /// <summary>Out of town, each car in a place of its own.</summary>
-    public static void Park(TrafficCar car) => car.Object.Position = new Vector3(ParkedAway + car.index * 10f, 0, ParkedAway);
 
     // The pick and drop points, and the bay with its approach.
     private static List<Vector2> Stops(LevelPlan level)
