@@ -25,7 +25,7 @@ public static class GameSetup
         {
             GameScenes.RegisterAll(runtime);
         }
-        catch (Exception e) when (e is Game.Levels.LevelFileException or Game.Town.TownMapException)
+        catch (Exception e) when (e is Game.Levels.LevelFileException or Game.Town.TownMapException or Game.Garage.CarFileException)
         {
             // A broken content file stops the start with its own message rather than a level part-way.
             Console.Error.WriteLine($"taxi-shift: {e.Message}");

@@ -33,7 +33,7 @@ public sealed class DataImplementer : Component
         var cars = new[] { firstCar, secondCar, thirdCar, fourthCar, fifthCar, sixthCar, seventhCar, eigthCar, ninthCar, tenThCar, eleventhCar };
         for (int i = 0; i < cars.Length; i++) cars[i]?.SetActive(i == carSelect - 1);
 
-        int kind = CarSetup.DashboardKindOf(carSelect);
+        int kind = CarCatalogue.Get(carSelect).DashboardKind;
         stearings.ElementAtOrDefault(carSelect - 1)?.SetActive(true);
         dashboards.ElementAtOrDefault(kind)?.SetActive(true);
 

@@ -42,7 +42,7 @@ public static class TestTrackScene
             car.Tag = "Player";
             car.Get<CarController>()!.UseFuel = false;
             car.SetActive(taxi.Number == first);
-            var dashboard = dashboards[CarSetup.DashboardKindOf(taxi.Number)];
+            var dashboard = dashboards[taxi.DashboardKind];
             if (taxi.Number == first) dashboard.SetActive(true);
             cars.Add((taxi.Name, car, dashboard));
         }
