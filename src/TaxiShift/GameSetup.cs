@@ -9,7 +9,6 @@ namespace TaxiShift;
 /// <summary>Makes the running game from the launch options: data folder, settings, scenes and the first scene.</summary>
 public static class GameSetup
 {
-    public const string LevelKey = "LevelNo";
 
     /// <summary>The game, started in its first scene; null (with the reason written out) if the options do not fit.</summary>
     public static GameRuntime? Start(LaunchOptions options, IDevice device, GameLog log)
@@ -37,7 +36,7 @@ public static class GameSetup
             Console.Error.WriteLine($"taxi-shift: no scene named '{scene}' (scenes: {string.Join(", ", runtime.Scenes.Names)})");
             return null;
         }
-        if (options.Level is int level) runtime.Store.SetInt(LevelKey, level);
+        if (options.Level is int level) runtime.Store.SetInt(Game.StoredKeys.LevelNo, level);
         runtime.Scenes.LoadNow(scene);
         return runtime;
     }

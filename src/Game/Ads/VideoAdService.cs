@@ -89,9 +89,9 @@ public sealed class VideoAdService : Component, IRewardedVideo, IVideoStartListe
     {
         var scene = Scenes.ActiveName;
         if (scene == SceneNames.Garage && placement == RewardedPlacement)
-            FindWithTag("carselect")?.Get<IVideoMoneyReward>()?.Addmoney();
+            FindWithTag(GameTags.CarSelect)?.Get<IVideoMoneyReward>()?.Addmoney();
         if (scene == SceneNames.Gameplay && placement == RewardedPlacement)
-            FindWithTag("Level")?.Get<IVideoFuelReward>()?.Refill();
+            FindWithTag(GameTags.Level)?.Get<IVideoFuelReward>()?.Refill();
         Log.Info($"video {placement} ended: {ending}");
     }
 

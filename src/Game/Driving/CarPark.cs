@@ -4,6 +4,7 @@ using TaxiShift.Engine.Sequences;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -35,7 +36,7 @@ public sealed class CarPark : Component, ILevelPhase
     protected override void BeforeFirstFrame()
     {
         callPick_pnl?.SetActive(true);
-        var parkPanel = FindWithTag("ParkPnl");
+        var parkPanel = FindWithTag(GameTags.ParkPnl);
         Park = parkPanel != null && parkPanel.Children.Count > 0 ? parkPanel.Child(0).Get<ParkLoad>() : null;
         gettingPessngerPickScript = Object.Get<PessengerPick>();
         rb = Object.Get<RigidBody>();
@@ -56,7 +57,7 @@ public sealed class CarPark : Component, ILevelPhase
         callPick_pnl?.SetActive(false);
         control_Pnl?.SetActive(true);
         // A drive that started by the wheel keeps its dashboard hidden.
-        dashboard_Pnl?.SetActive(FindWithTag("Can")?.Get<VehicleCamera>() is not { hoodCamera: false });
+        dashboard_Pnl?.SetActive(FindWithTag(VehicleTags.Can)?.Get<VehicleCamera>() is not { hoodCamera: false });
         levelComplete = false;
         energyDrinkStart = true;
     }
@@ -66,7 +67,7 @@ public sealed class CarPark : Component, ILevelPhase
     private IEnumerator<Wait> StayingInTrigger(Collider other)
     {
         if (levelComplete) yield return Wait.NextFrame;
-        if (!other.IsDestroyed && other.Object.Tag == "Park")
+        if (!other.IsDestroyed && other.Object.Tag == GameTags.Park)
         {
             ParkingComplete(1);
             // Only a look that finds the taxi parked may finish, 2 s on: one started before the bar emptied
@@ -104,7 +105,7 @@ public sealed class CarPark : Component, ILevelPhase
 
     protected override void TriggerLeft(Collider other)
     {
-        if (other.Object.Tag != "Park") return;
+        if (other.Object.Tag != GameTags.Park) return;
         Parktriggerexit = true;
         levelComplete = false;
     }

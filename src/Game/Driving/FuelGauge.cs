@@ -1,6 +1,7 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Vehicle.Driving;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -23,8 +24,8 @@ public sealed class FuelGauge : Component
 
     protected override void BeforeFirstFrame()
     {
-        car = FindWithTag("Player")?.Get<CarController>();
-        timer = FindWithTag("Level")?.Get<TimerReduce>();
+        car = FindWithTag(VehicleTags.Player)?.Get<CarController>();
+        timer = FindWithTag(GameTags.Level)?.Get<TimerReduce>();
     }
 
     protected override void EveryFrame()

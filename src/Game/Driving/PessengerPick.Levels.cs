@@ -7,8 +7,8 @@ public sealed partial class PessengerPick
 {
     private SceneObject? LevelObject(int levelNum)
     {
-        string name = "Level" + levelNum;
-        foreach (var level in FindAllWithTag("Level"))
+        string name = ObjectNames.Level(levelNum);
+        foreach (var level in FindAllWithTag(GameTags.Level))
             if (level.Name == name) return level;
         return null;
     }

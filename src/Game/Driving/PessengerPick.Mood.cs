@@ -21,8 +21,8 @@ public sealed partial class PessengerPick
         if (passengerLeft > 0 && CurrentPassenger()?.Get<PassengerWalk>() is { doorNotRepeat: false } && speed > MoodBumpSpeed)
             Run(PassengerMoodfuction());
         if (speed > 1 && !wakeUpWithHit) wakeUpWithHit = true;
-        if (collision.OtherTag == "DestroyingObjects") GameOver(GameOverCause.Crash);
-        if (collision.OtherTag == "Human" && speed > RunOverSpeed)
+        if (collision.OtherTag == GameTags.DestroyingObjects) GameOver(GameOverCause.Crash);
+        if (collision.OtherTag == GameTags.Human && speed > RunOverSpeed)
         {
             pessengerKilled = true;
             opsSound?.SetActive(true);

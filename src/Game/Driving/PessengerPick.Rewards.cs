@@ -48,7 +48,7 @@ public sealed partial class PessengerPick
         dropNoti_Pnl?.SetActive(false);
         passengerMoodText_Pnl?.SetActive(false);
         pessengerKiller_Pnl?.SetActive(false);
-        Store.SetInt("SavedLevel" + levelSelected, 1);
+        Store.SetInt(StoredKeys.SavedLevel(levelSelected), 1);
 
         yield return Wait.Seconds(1.3);
     }

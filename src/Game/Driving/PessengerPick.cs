@@ -6,6 +6,7 @@ using TaxiShift.Game.Flow;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -101,7 +102,7 @@ public sealed partial class PessengerPick : Component
     protected override void Created()
     {
         levelSelected = StoredLevel.Read(Store);
-        totalBonusMoneySaved = Store.GetInt("TotalMoneySaved");
+        totalBonusMoneySaved = Store.GetInt(StoredKeys.TotalMoneySaved);
         FindComponent<ILevelEndAds>()?.PrepareInterstitial();
         musicSound = FindByName("MainSound")?.Get<SoundSource>();
     }
@@ -132,7 +133,7 @@ public sealed partial class PessengerPick : Component
     private void FindReferences()
     {
         rb = Object.Get<RigidBody>();
-        var level = FindWithTag("Level");
+        var level = FindWithTag(GameTags.Level);
         carPosition = level is { Children.Count: > 4 } ? level.Child(4) : null;
         passengerwalkScript = level is { Children.Count: > 0 } ? level.Child(0).Get<PassengerWalk>() : null;
         TimeLeft = level?.Get<TimerReduce>();
@@ -141,7 +142,7 @@ public sealed partial class PessengerPick : Component
         directions = Object.GetInChildren<directionalArrow>();
         gettingGameUiScript = FindByName(CanvasName)?.Get<GameUI>();
         levelCompleteBool = Object.Get<CarPark>();
-        getCameraScript = FindWithTag("Can")?.Get<VehicleCamera>();
+        getCameraScript = FindWithTag(VehicleTags.Can)?.Get<VehicleCamera>();
     }
 
     private void ReadLevel()
@@ -194,13 +195,13 @@ public sealed partial class PessengerPick : Component
 
     protected override void TriggerStaying(Collider other)
     {
-        if (other.Object.Tag == "Pick") Run(PickFunction());
-        else if (other.Object.Tag == "Drop") Run(DropFunction());
+        if (other.Object.Tag == GameTags.Pick) Run(PickFunction());
+        else if (other.Object.Tag == GameTags.Drop) Run(DropFunction());
     }
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Object.Tag == "Water") GameOver(GameOverCause.Harbour);
-        if (other.Object.Tag == "EnteringCollider" && !parkCarefullyCallOneTime) Run(ParkCollider());
+        if (other.Object.Tag == GameTags.Water) GameOver(GameOverCause.Harbour);
+        if (other.Object.Tag == GameTags.EnteringCollider && !parkCarefullyCallOneTime) Run(ParkCollider());
     }
 }

@@ -46,8 +46,8 @@ public sealed class StopZoneGauge : Component
     protected override void TriggerStaying(Collider other)
     {
         if (trip == null) return;
-        bool pick = other.Object.Tag == "Pick" && !trip.passengerMove;
-        bool drop = other.Object.Tag == "Drop" && trip.passengerMove;
+        bool pick = other.Object.Tag == GameTags.Pick && !trip.passengerMove;
+        bool drop = other.Object.Tag == GameTags.Drop && trip.passengerMove;
         if (!pick && !drop) return;
         inPickZone = pick;
         insideUntil = Time.Now + TouchHolds;

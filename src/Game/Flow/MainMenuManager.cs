@@ -3,6 +3,7 @@ using TaxiShift.Engine.Sequences;
 using TaxiShift.Game.Ads;
 using TaxiShift.Game.Scenes;
 using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle.Controls;
 
 namespace TaxiShift.Game.Flow;
 
@@ -23,9 +24,9 @@ public sealed class MainMenuManager : Component
     protected override void Created()
     {
         Device.KeepScreenAwake = true;
-        carSelect = Store.GetInt("CarNo", 1);
-        if (carSelect == 1) Store.SetInt("CarNo", 1);
-        Store.SetInt("Controlvalue", 1);
+        carSelect = Store.GetInt(StoredKeys.CarNo, 1);
+        if (carSelect == 1) Store.SetInt(StoredKeys.CarNo, 1);
+        Store.SetInt(StoredControl.Key, StoredControl.SteeringWheel);
     }
 
     protected override void BeforeFirstFrame()
@@ -46,7 +47,7 @@ public sealed class MainMenuManager : Component
                 break;
             case "Play":
                 // A fresh install has no level stored yet: the drive starts at level 1, not at no level.
-                Store.SetInt(StoredLevel.Key, StoredLevel.Read(Store));
+                Store.SetInt(StoredKeys.LevelNo, StoredLevel.Read(Store));
                 Run(LoadAfter(PlayWait, SceneNames.Gameplay));
                 break;
             case "MoreGames":
@@ -57,7 +58,7 @@ public sealed class MainMenuManager : Component
 
     public void Controlvalue(int val)
     {
-        if (val is >= 0 and <= 2) Store.SetInt("Controlvalue", val);
+        if (StoredControl.ModeOf(val) != null) Store.SetInt(StoredControl.Key, val);
     }
 
     public void SelectionMenuDisable() => controllerPnl?.SetActive(true);

@@ -13,7 +13,7 @@ public static class MenuStage
 
     public static void Build(SceneBuilder scene)
     {
-        int car = scene.Runtime.Store.GetInt("CarNo", 1);
+        int car = scene.Runtime.Store.GetInt(StoredKeys.CarNo, 1);
         if (car < 1 || car > CarCatalogue.Count) car = 1;
 
         scene.Create("Light").Add(new DirectionalLight { Direction = Vector3.Normalize(new Vector3(-0.4f, -1f, -0.5f)), Ambient = 0.55f });
@@ -29,7 +29,7 @@ public static class MenuStage
         taxi.Position = new Vector3(0, 0.14f, 0);
         taxi.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f);
 
-        var camera = scene.Create("Main Camera", tag: "MainCamera");
+        var camera = scene.Create("Main Camera", tag: GameTags.MainCamera);
         // The taxi sits right of centre, clear of the menu's buttons on the left.
         camera.Position = new Vector3(-1.2f, 2.9f, 9.8f);
         camera.LookAt(new Vector3(2.3f, 0.4f, 0.4f));

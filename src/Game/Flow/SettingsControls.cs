@@ -9,9 +9,8 @@ namespace TaxiShift.Game.Flow;
 /// <summary>The settings panel's behaviour: each change is stored, put into effect and shown at once.</summary>
 public sealed class SettingsControls : Component
 {
+    // In the stored choice's numbering.
     private static readonly string[] Controls = { "BUTTONS", "STEERING WHEEL", "TILT" };
-    // The driving controls number their mode buttons differently: 0 buttons, 1 tilt, 2 steering wheel.
-    private static readonly int[] ModeButtonOf = { 0, 2, 1 };
     private static readonly string[] Views = { "BEHIND THE TAXI", "DRIVER'S SEAT", "BY THE WHEEL" };
 
     public const float RefusalSeconds = 3f;
@@ -52,10 +51,11 @@ public sealed class SettingsControls : Component
         // the reason shows here, over the pause menu, not on the driving screen behind it.
         if (Scenes.FindComponent<MobileControls>() is { } driving)
         {
-            if (driving.Refuses(ModeButtonOf[next])) Run(Refused());
-            else driving.SelectMode(ModeButtonOf[next]);
+            int button = (int)StoredControl.ModeOf(next)!.Value;
+            if (driving.Refuses(button)) Run(Refused());
+            else driving.SelectMode(button);
         }
-        else Store.SetInt("Controlvalue", next);
+        else Store.SetInt(StoredControl.Key, next);
         Show();
     }
 
@@ -90,7 +90,7 @@ public sealed class SettingsControls : Component
         note?.SetActive(!on);
     }
 
-    private int Control() => Math.Clamp(Store.GetInt("Controlvalue", 1), 0, Controls.Length - 1);
+    private int Control() => Math.Clamp(Store.GetInt(StoredControl.Key, 1), 0, Controls.Length - 1);
 
     private void Show()
     {

@@ -21,6 +21,6 @@ public sealed record CarInfo(
     public required int WeightKg { get; init; }
     public required int TorqueNm { get; init; }
 
-    /// <summary>"CarUnlock" + (number − 1): the stored flag that says the car is owned (car 1 has none).</summary>
-    public string? UnlockKey => Number == 1 ? null : "CarUnlock" + (Number - 1);
+    /// <summary>StoredKeys.CarUnlock(number − 1): the stored flag that says the car is owned (car 1 has none).</summary>
+    public string? UnlockKey => Number == 1 ? null : StoredKeys.CarUnlock(Number - 1);
 }

@@ -26,7 +26,7 @@ public sealed class DataImplementer : Component
 
     protected override void Created()
     {
-        carSelect = Store.GetInt("CarNo");
+        carSelect = Store.GetInt(StoredKeys.CarNo);
         // Any other number leaves the scene as it was laid out.
         if (carSelect < 1 || carSelect > CarCatalogue.Count) return;
 

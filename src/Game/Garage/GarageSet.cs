@@ -20,7 +20,7 @@ public static class GarageSet
     /// <summary>Builds the set and returns the eleven car objects, car 1 first.</summary>
     public static SceneObject[] Build(SceneBuilder scene)
     {
-        var camera = scene.Create("Main Camera", tag: "MainCamera");
+        var camera = scene.Create("Main Camera", tag: GameTags.MainCamera);
         camera.Position = new Vector3(5.6f, 2.5f, 6.2f);
         camera.LookAt(new Vector3(0, 0.75f, 0));
         camera.Add(new ViewCamera { FieldOfView = 38f, Background = Colour.Hex("#101827") });

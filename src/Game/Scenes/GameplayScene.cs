@@ -11,6 +11,7 @@ using TaxiShift.Game.Scenes.Gameplay.Town;
 using TaxiShift.Game.Town;
 using TaxiShift.Game.Ui;
 using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Scenes;
 
@@ -44,7 +45,7 @@ public static class GameplayScene
         sun.Add(new DirectionalLight { Direction = Vector3.Normalize(new Vector3(-0.45f, -1f, -0.35f)), Ambient = 0.55f });
 
         var ui = new UiKit(scene);
-        var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag("Player")?.Get<CarPark>()?.CallAccepted());
+        var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag(VehicleTags.Player)?.Get<CarPark>()?.CallAccepted());
         StakesHud.Build(ui, hud);
 
         float tank = MathF.Max(300, content.Levels.Max(l => l.FuelQuantity));
@@ -66,9 +67,9 @@ public static class GameplayScene
     // The vehicle camera (tag "Can") carries the lens (tag "MainCamera") with the edge darkening.
     private static void Camera(SceneBuilder scene)
     {
-        var rig = scene.Create("VehicleCamera", tag: "Can");
+        var rig = scene.Create("VehicleCamera", tag: VehicleTags.Can);
         rig.Add(new VehicleCamera { startView = CameraView.Chase });
-        var lens = scene.Create("Main Camera", rig, "MainCamera");
+        var lens = scene.Create("Main Camera", rig, GameTags.MainCamera);
         lens.Add(new ViewCamera
         {
             FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400,

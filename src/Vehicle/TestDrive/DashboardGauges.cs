@@ -22,7 +22,7 @@ public sealed class DashboardGauges : Component
 
     protected override void EveryFrame()
     {
-        if (car is not { Object.ActiveInHierarchy: true }) car = FindWithTag("Player")?.Get<CarController>();
+        if (car is not { Object.ActiveInHierarchy: true }) car = FindWithTag(VehicleTags.Player)?.Get<CarController>();
         if (car == null) return;
         if (speedLabel != null) speedLabel.Text = $"{car.SpeedKmh:0}{speedSuffix}";
         if (gearLabel != null) gearLabel.Text = car.Gear switch { -1 => "R", 0 => "N", var g => g.ToString() };

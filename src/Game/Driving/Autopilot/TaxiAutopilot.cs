@@ -4,6 +4,7 @@ using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Town;
 using TaxiShift.Vehicle.Driving;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving.Autopilot;
 
@@ -44,12 +45,12 @@ public sealed class TaxiAutopilot : Component
     protected override void BeforeFirstFrame()
     {
         if (town != null) planner = new RoutePlanner(new StreetGraph(town));
-        car = FindWithTag("Player");
+        car = FindWithTag(VehicleTags.Player);
         controller = car?.Get<CarController>();
         body = car?.Get<RigidBody>();
         trip = car?.Get<PessengerPick>();
         parking = car?.Get<CarPark>();
-        fatigue = FindWithTag("Level")?.Get<SleepManagerScript>();
+        fatigue = FindWithTag(GameTags.Level)?.Get<SleepManagerScript>();
         runControl = FindComponent<Flow.LevelLoadManager>();
     }
 

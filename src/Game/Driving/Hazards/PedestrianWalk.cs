@@ -3,6 +3,7 @@ using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Timing;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving.Hazards;
 
@@ -140,7 +141,7 @@ public sealed class PedestrianWalk : Component
         refindIn -= FrameTime.FixedStep;
         if (refindIn > 0) return null;
         refindIn = RefindSeconds;
-        taxi = FindWithTag("Player");
+        taxi = FindWithTag(VehicleTags.Player);
         return taxi;
     }
 
@@ -158,7 +159,7 @@ public sealed class PedestrianWalk : Component
     protected override void Collided(Collision collision)
     {
         var other = collision.Other.AttachedBody?.Object ?? collision.OtherObject;
-        if (knockedDown || other.Tag != "Player" || collision.RelativeVelocity.Length() * 3.6f <= PessengerPick.RunOverSpeed) return;
+        if (knockedDown || other.Tag != VehicleTags.Player || collision.RelativeVelocity.Length() * 3.6f <= PessengerPick.RunOverSpeed) return;
         knockedDown = true;
         legs?.SetFloat("Forward", 0);
         // Flat on the ground, across the way the taxi came from.

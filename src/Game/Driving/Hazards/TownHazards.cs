@@ -15,8 +15,8 @@ namespace TaxiShift.Game.Driving.Hazards;
 /// </summary>
 public static class TownHazards
 {
-    public const string DestroyingTag = "DestroyingObjects";
-    public const string HumanTag = "Human";
+    public const string DestroyingTag = GameTags.DestroyingObjects;
+    public const string HumanTag = GameTags.Human;
 
     /// <summary>One walker per this many metres of route (at least one per route).</summary>
     public const float RoutePerWalker = 150f;

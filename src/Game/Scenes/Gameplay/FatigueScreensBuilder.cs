@@ -42,7 +42,7 @@ public static class FatigueScreensBuilder
         f.CanSound = can;
     }
 
-    private static SleepManagerScript? Sleep(GameRuntime runtime) => runtime.Scenes.FindWithTag("Level")?.Get<SleepManagerScript>();
+    private static SleepManagerScript? Sleep(GameRuntime runtime) => runtime.Scenes.FindWithTag(GameTags.Level)?.Get<SleepManagerScript>();
 
     // The button breathes (its animator) when the driver first gets sleepy, until the warning is read.
     private static void DrinkButton(UiKit ui, SceneObject canvas, FatigueScreens f, Action drink)

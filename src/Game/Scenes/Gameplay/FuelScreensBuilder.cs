@@ -53,7 +53,7 @@ public static class FuelScreensBuilder
         fuel.Panel = dim;
     }
 
-    private static TimerReduce? Timer(GameRuntime runtime) => runtime.Scenes.FindWithTag("Level")?.Get<TimerReduce>();
+    private static TimerReduce? Timer(GameRuntime runtime) => runtime.Scenes.FindWithTag(GameTags.Level)?.Get<TimerReduce>();
 
     // Beside the dashboard, on its right: it shows and hides with the dashboard.
     private static void DashboardGauge(UiKit ui, SceneObject dashboard)

@@ -4,6 +4,7 @@ using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Ui;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.TestDrive;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
@@ -50,7 +51,7 @@ public static class HudBuilder
     private static void Dashboard(UiKit ui, SceneObject canvas, HudParts hud)
     {
         var dash = ui.Group(canvas, "Dashboard", UiKit.At(0.5f, 1, 0, -12, 400, 100));
-        dash.Tag = "Dashboard";
+        dash.Tag = VehicleTags.Dashboard;
         Colour[] rims = { UiStyle.Yellow, UiStyle.Info, UiStyle.Good };
         for (int kind = 0; kind < rims.Length; kind++)
         {

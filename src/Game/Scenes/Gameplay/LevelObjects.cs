@@ -29,7 +29,7 @@ public static class LevelObjects
 
     private static SceneObject Build(SceneBuilder scene, LevelPlan plan, PassengerModel model, HudParts hud)
     {
-        var level = scene.Create(plan.ObjectName, tag: "Level");
+        var level = scene.Create(plan.ObjectName, tag: GameTags.Level);
         var location = new Location { parkFeature = plan.ParkFeature, isFemales = plan.IsFemales };
         // The first passenger is the level's first child: the trip controller reaches the dashboard through it.
         location.passenger_obj.Add(model.Create(scene, level, "Passenger1", Facing(plan.Passengers[0]), hud.NewPassengerWalk()));
@@ -44,19 +44,19 @@ public static class LevelObjects
         for (int i = 0; i < plan.Passengers.Count; i++)
         {
             var trip = plan.Passengers[i];
-            location.pickUp_Loc.Add(TripPointModels.Create(scene, picks, "Pick" + (i + 1), "Pick", trip.PickZone, TripPointModels.PickColour));
-            location.drop_Loc.Add(TripPointModels.Create(scene, drops, "Drop" + (i + 1), "Drop", trip.DropZone, TripPointModels.DropColour));
+            location.pickUp_Loc.Add(TripPointModels.Create(scene, picks, "Pick" + (i + 1), GameTags.Pick, trip.PickZone, TripPointModels.PickColour));
+            location.drop_Loc.Add(TripPointModels.Create(scene, drops, "Drop" + (i + 1), GameTags.Drop, trip.DropZone, TripPointModels.DropColour));
             if (i > 0) location.passenger_obj.Add(model.Create(scene, later, "Passenger" + (i + 1), Facing(trip), hud.NewPassengerWalk()));
         }
         location.drop_Loc[0].SetActive(false);
 
         if (plan.Parking is { } bayPlan)
         {
-            var bay = TripPointModels.Create(scene, parking, "Park", "Park", bayPlan.BayZone, TripPointModels.ParkColour);
+            var bay = TripPointModels.Create(scene, parking, "Park", GameTags.Park, bayPlan.BayZone, TripPointModels.ParkColour);
             bay.SetActive(false);
             location.park_Loc.Add(bay);
             var zone = bayPlan.ApproachZone;
-            var approach = scene.Create("EnteringCollider", parking, "EnteringCollider");
+            var approach = scene.Create("EnteringCollider", parking, GameTags.EnteringCollider);
             approach.Position = zone.Pose.At();
             approach.Rotation = zone.Pose.Rotation;
             approach.Add(new BoxCollider { Size = new Vector3(zone.Width, 2, zone.Length), IsTrigger = true });

@@ -14,8 +14,6 @@ namespace TaxiShift.Game.Scenes.Gameplay.Town;
 /// </summary>
 public static class TownGeometry
 {
-    public const string WaterTag = "Water";
-
     /// <summary>Layer of the street furniture (lamps, kerbs, trees): drawn by the driving camera, left off the maps.</summary>
     public const int FurnitureLayer = 2;
     private const float Hedge = 2f;
@@ -47,7 +45,7 @@ public static class TownGeometry
             scene.Create("Post", solids).Add(new CircleCollider { Radius = radius }).Object.Position = centre with { Y = 0 };
         foreach (var water in town.WaterAreas)
         {
-            var w = scene.Create("Water", root, WaterTag);
+            var w = scene.Create("Water", root, GameTags.Water);
             w.Position = water.Centre.At();
             w.Add(new BoxCollider { Size = new Vector3(water.Width, 2, water.Depth), IsTrigger = true });
         }
