@@ -46,14 +46,20 @@ public readonly struct CheckedJson
         return items;
     }
 
-    public IEnumerable<(string Name, CheckedJson Value)> Properties()
+    public IReadOnlyList<(string Name, CheckedJson Value)> Properties()
     {
         if (value.ValueKind != JsonValueKind.Object) throw Fail("must be an object");
         var path = Path;
         var f = fail;
-        return value.EnumerateObject()
-            .Select(p => (p.Name, new CheckedJson(p.Value, path.Length == 0 ? p.Name : $"{path}.{p.Name}", f)))
-            .ToList();
+        var properties = new List<(string Name, CheckedJson Value)>();
+        foreach (var p in value.EnumerateObject())
+        {
+            string name;
+            try { name = p.Name; }
+            catch (InvalidOperationException) { throw Fail("has a name that is not readable text (a broken \\u escape)"); }
+            properties.Add((name, new CheckedJson(p.Value, path.Length == 0 ? name : $"{path}.{name}", f)));
+        }
+        return properties;
     }
 
     public float Number()
@@ -78,7 +84,9 @@ public readonly struct CheckedJson
     public string Text()
     {
         if (value.ValueKind != JsonValueKind.String) throw Fail("must be a text");
-        return value.GetString()!;
+        // An escaped lone surrogate ("\ud800") is valid JSON but no text.
+        try { return value.GetString()!; }
+        catch (InvalidOperationException) { throw Fail("is not readable text (a broken \\u escape)"); }
     }
 
     public float Number(string name) => Field(name).Number();
