@@ -39,8 +39,13 @@ public static class PromoList
         }
     }
 
-    private static string? Text(JsonElement e, string name) =>
-        e.ValueKind == JsonValueKind.Object && e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+    private static string? Text(JsonElement e, string name)
+    {
+        if (e.ValueKind != JsonValueKind.Object || !e.TryGetProperty(name, out var v) || v.ValueKind != JsonValueKind.String) return null;
+        // An escaped lone surrogate ("\ud800") is valid JSON but no text: the entry is left out like any other bad one.
+        try { return v.GetString(); }
+        catch (InvalidOperationException) { return null; }
+    }
 
     // Lists we ship name their pictures relative to the list, so one list works wherever the game is installed.
     private static string Absolute(string image, string listUrl) =>
