@@ -110,7 +110,7 @@ public sealed class StoredValues
         StoredValuesFile.Contents contents;
         try
         {
-            contents = StoredValuesFile.Read(ReadCapped(path));
+            contents = StoredValuesFile.Read(SmallFile.Read(path, StoredValuesFile.MaxBytes));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -130,32 +130,6 @@ public sealed class StoredValues
         foreach (var (k, v) in contents.Ints) ints[k] = v;
         foreach (var (k, v) in contents.Texts) texts[k] = v;
         if (contents.LeftOut.Count > 0) KeepCopyOfWhatWasLeftOut(path, contents.LeftOut);
-    }
-
-    /// <summary>
-    /// The file's bytes, refusing what is not a plain file (a pipe would wait forever) and what is too big
-    /// to be a save. Opened for reading and writing first: on a pipe that does not wait for a writer.
-    /// </summary>
-    private static byte[] ReadCapped(string path)
-    {
-        if (Directory.Exists(path)) throw new IOException("it is a folder, not a file");
-        using var file = OpenWithoutWaiting(path);
-        if (!file.CanSeek) throw new IOException("it is not a regular file");
-        var bytes = new byte[StoredValuesFile.MaxBytes + 1];
-        int length = 0, read;
-        while (length < bytes.Length && (read = file.Read(bytes, length, bytes.Length - length)) > 0) length += read;
-        if (length > StoredValuesFile.MaxBytes) throw new IOException($"it is larger than {StoredValuesFile.MaxBytes} bytes");
-        return bytes[..length];
-    }
-
-    private static FileStream OpenWithoutWaiting(string path)
-    {
-        try { return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1); }
-        catch (Exception e) when (e is UnauthorizedAccessException or IOException and not FileNotFoundException)
-        {
-            // A read-only save, or a read-only disk: still readable.
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
-        }
     }
 
     /// <summary>Values of the wrong kind or parts the game does not know are read as absent; the file as it was is kept.</summary>
