@@ -97,7 +97,7 @@ public sealed class StoredValues
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!SavingFails) log.Error($"could not save progress to {path}: {e.Message}; trying again, less and less often");
+            if (!SavingFails) log.Error($"could not save progress to {path} ({e.Message}); trying again, less and less often");
             SavingFails = true;
             retryGap = Math.Clamp(retryGap * 2, 1, LongestRetryGap);
             framesToRetry = retryGap;
