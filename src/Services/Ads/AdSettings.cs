@@ -49,13 +49,27 @@ public sealed class AdSettings
         }
         try
         {
-            var settings = JsonSerializer.Deserialize(SmallFile.Read(path, MaxBytes), AdSettingsJson.Default.AdSettings)
+            return Parse(SmallFile.Read(path, MaxBytes), path, log);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{path} is unreadable ({e.Message}); ad stand-ins use their defaults");
+            return new AdSettings();
+        }
+    }
+
+    /// <summary>Reads the settings from the file's bytes; anything wrong is logged under the file's name and the defaults are used.</summary>
+    public static AdSettings Parse(byte[] bytes, string path, GameLog log)
+    {
+        try
+        {
+            var settings = JsonSerializer.Deserialize(bytes, AdSettingsJson.Default.AdSettings)
                            ?? throw new JsonException("the file is empty");
             var problem = settings.Problem();
             if (problem == null) return settings;
             log.Error($"{path}: {problem}; ad stand-ins use their defaults");
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             log.Error($"{path} is unreadable ({e.Message}); ad stand-ins use their defaults");
         }
