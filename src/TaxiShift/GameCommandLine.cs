@@ -25,11 +25,8 @@ public static class GameCommandLine
         var level = new Option<int?>("--level") { Description = "Play this level (stored as the chosen level before the first scene)", HelpName = "N" };
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
         var promoUrl = new Option<string>("--promo-url") { Description = "Base address of the cross-promotion lists", HelpName = "BASE" };
-        frames.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--frames must be at least 1"); });
-        level.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int?>() is < 1 or > StoredLevel.Count) r.AddError($"--level must be a level from 1 to {StoredLevel.Count}");
-        });
+        frames.Validators.Add(r => { if (Whole(r) is <= 0) r.AddError("--frames must be at least 1"); });
+        level.Validators.Add(r => { if (Whole(r) is < 1 or > StoredLevel.Count) r.AddError($"--level must be a level from 1 to {StoredLevel.Count}"); });
 
         var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
         {
@@ -56,6 +53,11 @@ public static class GameCommandLine
         }
         return parsed.Invoke();
     }
+
+    // The option's number as given; one that is not a number is reported by the parser itself, and asking
+    // the option for its value then would throw.
+    private static int? Whole(OptionResult result) =>
+        result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, out int n) ? n : null;
 
     private static (int Width, int Height)? ParseSize(ArgumentResult result)
     {
