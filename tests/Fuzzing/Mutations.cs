@@ -18,6 +18,8 @@ public static class Mutations
         "{}", "[]", "[[0,0],[1e8,1e8]]", "{\"x\":1e8,\"z\":0,\"yaw\":0}", "[null]", "\"x\"",
     ];
 
+    private const string Marker = "@@odd-value@@";
+
     private static readonly string[] Tokens = ["null", "\"\\ud800\"", "1e400", "{", "}", "[", "]", ",", ":", "\"", "\\", "\uFEFF", "\u0000"];
 
     /// <summary>The seed's text changed by one to four mutations; sometimes the seed itself.</summary>
@@ -59,7 +61,8 @@ public static class Mutations
         if (!TryParse(text, out var root)) return text;
         var nodes = Walk(root!).ToList();
         var (parent, key, _) = nodes[at % nodes.Count];
-        var replacement = JsonNode.Parse(value);
+        // The odd value goes in as written: a tree cannot hold (or write) a lone surrogate, so a marker stands in for it.
+        JsonNode replacement = Marker;
         switch (parent)
         {
             case null: return value;
@@ -71,7 +74,7 @@ public static class Mutations
             case JsonObject o: o[key!] = replacement; break;
             case JsonArray a: a[int.Parse(key!)] = replacement; break;
         }
-        return root!.ToJsonString();
+        return root!.ToJsonString().Replace($"\"{Marker}\"", value);
     }
 
     private static string Remove(string text, int at)
