@@ -45,9 +45,9 @@ public static class Mutations
             if (kind >= 3) return Replace(text, at, OddValues[pick % OddValues.Length], kind >= 8 ? more : -1);
             if (kind == 2) return Remove(text, at);
         }
-        catch (InvalidOperationException)
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
         {
-            // A name an earlier step broke (a lone surrogate) cannot be walked as a tree: leave the text be.
+            // Text an earlier step made that a tree cannot hold (a name with a lone surrogate, a name twice): leave it be.
             return text;
         }
         var token = Tokens[pick % Tokens.Length];
