@@ -17,10 +17,10 @@ public static class TownMapFile
         Read(CheckedJson.Parse(json, p => new TownMapException($"{fileName}: {p}")));
 
     /// <summary>How far from the centre any part of the town may lie, in metres (Harbour Town reaches 300).</summary>
-    public const float MaxExtent = 2000;
+    public const float MaxExtent = 1000;
 
     /// <summary>Street lines a direction may have: enough for any town of that extent.</summary>
-    public const int MaxLines = 60;
+    public const int MaxLines = 30;
 
     private static TownMap Read(CheckedJson root)
     {

@@ -11,7 +11,7 @@ public class TownFileTests
     [Theory]
     [InlineData("rows", "9", "1e8", "town.json: rows.9: 100000000 lies outside the town's bounds (-300..300)")]
     [InlineData("columns", "A", "-1e8", "town.json: columns.A: -100000000 lies outside the town's bounds (-300..300)")]
-    [InlineData("bounds", "maxX", "1e8", "town.json: bounds.maxX: 100000000 is outside -2000..2000")]
+    [InlineData("bounds", "maxX", "1e8", "town.json: bounds.maxX: 100000000 is outside -1000..1000")]
     [InlineData("bounds", "minZ", "300", "town.json: bounds: is empty")]
     [InlineData("water[0]", "minX", "-1e8", "town.json: water[0].minX: -100000000 is outside -300..300")]
     [InlineData("hazards[0]", "x", "1e8", "town.json: hazards[0]: lies outside the town")]
