@@ -8,6 +8,8 @@ namespace TaxiShift.Game.Town;
 /// </summary>
 public readonly struct CheckedJson
 {
+    private const string UnreadableName = "has a name that is not readable text (a broken \\u escape)";
+
     private readonly JsonElement value;
     private readonly Func<string, Exception> fail;
 
@@ -26,15 +28,21 @@ public readonly struct CheckedJson
     public Exception Fail(string problem) => fail(Path.Length == 0 ? problem : $"{Path}: {problem}");
 
     public bool Has(string name) =>
-        value.ValueKind == JsonValueKind.Object && value.TryGetProperty(name, out var v) && v.ValueKind != JsonValueKind.Null;
+        value.ValueKind == JsonValueKind.Object && Member(name) is { ValueKind: not JsonValueKind.Null };
 
     public CheckedJson Field(string name)
     {
         if (value.ValueKind != JsonValueKind.Object) throw Fail("must be an object");
         var path = Path.Length == 0 ? name : $"{Path}.{name}";
-        if (!value.TryGetProperty(name, out var v) || v.ValueKind == JsonValueKind.Null)
-            throw fail($"{path}: missing");
+        if (Member(name) is not { ValueKind: not JsonValueKind.Null } v) throw fail($"{path}: missing");
         return new CheckedJson(v, path, fail);
+    }
+
+    // Looking a member up reads the names beside it, and one with an escaped lone surrogate cannot be read.
+    private JsonElement? Member(string name)
+    {
+        try { return value.TryGetProperty(name, out var v) ? v : null; }
+        catch (InvalidOperationException) { throw Fail(UnreadableName); }
     }
 
     public IReadOnlyList<CheckedJson> Items()
@@ -56,7 +64,7 @@ public readonly struct CheckedJson
         {
             string name;
             try { name = p.Name; }
-            catch (InvalidOperationException) { throw Fail("has a name that is not readable text (a broken \\u escape)"); }
+            catch (InvalidOperationException) { throw Fail(UnreadableName); }
             properties.Add((name, new CheckedJson(p.Value, path.Length == 0 ? name : $"{path}.{name}", f)));
         }
         return properties;

@@ -61,6 +61,20 @@ public sealed class ContentFuzzTests
     private static string Describe(IEnumerable<LevelPlan> levels) =>
         string.Join("\n", levels.Select(l => $"{l.Number} {l.Start} {l.FuelQuantity} {string.Join(";", l.Passengers)} {l.Parking} {l.Fatigue}"));
 
+    // Lists the fuzzing found, kept once fixed: a name with a lone surrogate after the members read (a lookup
+    // reads the names from the end).
+    [Theory]
+    [InlineData("""{"slots":[{"slotid":"a1a","adurl":"https://x","imgurl":"p.png","\ud800":1}]}""", 0)]
+    [InlineData("""{"slots":[{"slotid":"a1a","adurl":"https://x","imgurl":"p.png"},{"slotid":"a1b","\ud800x":{}}]}""", 1)]
+    [InlineData("""{"slots":[],"\ud800":1}""", null)]
+    public void Promotion_lists_the_fuzzing_found_are_taken_in_part_or_refused(string list, int? entries)
+    {
+        var read = PromoList.Parse(list, "https://example.org/promo/Main.json", out var error);
+
+        Assert.Equal(entries, read?.Count);
+        Assert.Equal(entries == null, error != null);
+    }
+
     // A downloaded list is anyone's bytes: it is taken in part or refused with a reason, never thrown.
     [Fact]
     public void Any_damaged_promotion_list_gives_whole_entries_or_a_reason()

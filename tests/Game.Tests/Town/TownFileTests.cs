@@ -28,6 +28,7 @@ public class TownFileTests
     [Theory]
     [InlineData("\"name\": \"Harbour Town\"", "\"name\": \"\\ud800\"", "town.json: name: is not readable text (a broken \\u escape)")]
     [InlineData("\"T\": \"Towers\"", "\"\\udc00\": \"Towers\"", "town.json: legend: has a name that is not readable text (a broken \\u escape)")]
+    [InlineData("\"name\": \"Harbour Town\"", "\"name\": \"Harbour Town\", \"\\ud800\": 1", "town.json: has a name that is not readable text (a broken \\u escape)")]
     public void An_escaped_lone_surrogate_is_a_content_error_not_a_crash(string shipped, string broken, string message)
     {
         Assert.Contains(shipped, Shipped);

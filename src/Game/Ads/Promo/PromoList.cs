@@ -37,13 +37,22 @@ public static class PromoList
             error = "the list is not JSON: " + e.Message;
             return null;
         }
+        catch (InvalidOperationException)
+        {
+            error = "the list has a name that is not readable text";
+            return null;
+        }
     }
 
+    // An escaped lone surrogate ("\ud800") in a value or in a name beside it is valid JSON but no text, and
+    // looking a member up or reading it then throws: the entry is left out like any other bad one.
     private static string? Text(JsonElement e, string name)
     {
-        if (e.ValueKind != JsonValueKind.Object || !e.TryGetProperty(name, out var v) || v.ValueKind != JsonValueKind.String) return null;
-        // An escaped lone surrogate ("\ud800") is valid JSON but no text: the entry is left out like any other bad one.
-        try { return v.GetString(); }
+        try
+        {
+            if (e.ValueKind != JsonValueKind.Object || !e.TryGetProperty(name, out var v) || v.ValueKind != JsonValueKind.String) return null;
+            return v.GetString();
+        }
         catch (InvalidOperationException) { return null; }
     }
 
