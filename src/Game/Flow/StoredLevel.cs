@@ -5,7 +5,7 @@ namespace TaxiShift.Game.Flow;
 /// <summary>The level the driving scene plays, as stored: anything but 1–20 (a fresh install reads 0) means level 1.</summary>
 public static class StoredLevel
 {
-    public const int Count = 20;
+    public const int Count = Levels.LevelFile.LevelCount;
 
     public static bool IsLevel(int number) => number >= 1 && number <= Count;
 

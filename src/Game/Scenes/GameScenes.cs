@@ -17,5 +17,6 @@ public static class GameScenes
         var driving = GameplayScene.Content.Load(runtime.ContentFolder);
         scenes.Register(SceneNames.Gameplay, b => GameplayScene.Build(b, driving));
         Garage.CarCatalogue.Load(runtime.ContentFolder);
+        Ui.SaveProblemNotice.Attach(runtime);
     }
 }
