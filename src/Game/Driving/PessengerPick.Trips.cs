@@ -41,8 +41,9 @@ public sealed partial class PessengerPick
         yield return Wait.Seconds(0.1);
         var passenger = CurrentPassenger();
         if (passenger == null) yield break;
-        if (passenger.Children.Count > 2) passenger.Child(2).SetActive(true);
-        if (passenger.Children.Count > 0 && passenger.Child(0).Children.Count > 0) passenger.Child(0).Child(0).SetActive(false);
+        if (passenger.Children.Count > PassengerChild.WalkMarker) passenger.Child(PassengerChild.WalkMarker).SetActive(true);
+        if (passenger.Children.Count > PassengerChild.LeftLeg && passenger.Child(PassengerChild.LeftLeg).Children.Count > PassengerChild.Sign)
+            passenger.Child(PassengerChild.LeftLeg).Child(PassengerChild.Sign).SetActive(false);
     }
 
     public IEnumerator<Wait> DropFunction()

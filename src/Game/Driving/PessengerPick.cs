@@ -134,8 +134,8 @@ public sealed partial class PessengerPick : Component
     {
         rb = Object.Get<RigidBody>();
         var level = FindWithTag(GameTags.Level);
-        carPosition = level is { Children.Count: > 4 } ? level.Child(4) : null;
-        passengerwalkScript = level is { Children.Count: > 0 } ? level.Child(0).Get<PassengerWalk>() : null;
+        carPosition = level is { Children.Count: > LevelChild.CarStart } ? level.Child(LevelChild.CarStart) : null;
+        passengerwalkScript = level is { Children.Count: > LevelChild.FirstPassenger } ? level.Child(LevelChild.FirstPassenger).Get<PassengerWalk>() : null;
         TimeLeft = level?.Get<TimerReduce>();
         sleepManager = level?.Get<SleepManagerScript>();
         gettingCarControllerScript = Object.Get<CarController>();
@@ -189,7 +189,7 @@ public sealed partial class PessengerPick : Component
         {
             Run(PassengerDropNotiText_Pnlfunction());
             walk.getDropNotiPnl_Bool = false;
-            if (passenger.Children.Count > 2) passenger.Child(2).SetActive(false);
+            if (passenger.Children.Count > PassengerChild.WalkMarker) passenger.Child(PassengerChild.WalkMarker).SetActive(false);
         }
     }
 

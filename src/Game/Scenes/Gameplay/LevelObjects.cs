@@ -9,9 +9,10 @@ using TaxiShift.Game.Town;
 namespace TaxiShift.Game.Scenes.Gameplay;
 
 /// <summary>
-/// Builds the level objects "Level1".."Level20" (tag "Level"). Children: 0 the first passenger, 1 the pick
-/// points, 2 the drop points, 3 the parking bay and its approach zone, 4 the taxi's start pose, 5 the later
-/// passengers. Only the first pick point and the first passenger start shown; only the chosen level is on.
+/// Builds the level objects "Level1".."Level20" (tag "Level"), children in the order of <see cref="LevelChild"/>:
+/// the first passenger, the pick points, the drop points, the parking bay and its approach zone, the taxi's
+/// start pose, the later passengers. Only the first pick point and the first passenger start shown; only the
+/// chosen level is on.
 /// </summary>
 public static class LevelObjects
 {
@@ -31,13 +32,13 @@ public static class LevelObjects
     {
         var level = scene.Create(plan.ObjectName, tag: GameTags.Level);
         var location = new Location { parkFeature = plan.ParkFeature, isFemales = plan.IsFemales };
-        // The first passenger is the level's first child: the trip controller reaches the dashboard through it.
-        location.passenger_obj.Add(model.Create(scene, level, "Passenger1", Facing(plan.Passengers[0]), hud.NewPassengerWalk()));
-        var picks = scene.Create("PickPoints", level);
-        var drops = scene.Create("DropPoints", level);
-        var parking = scene.Create("Parking", level);
-        var start = scene.Create("CarStart", level);
-        var later = scene.Create("Passengers", level);
+        // The trip controller reaches the dashboard through the first passenger.
+        location.passenger_obj.Add(model.Create(scene, level, LevelChild.NameOf(LevelChild.FirstPassenger), Facing(plan.Passengers[0]), hud.NewPassengerWalk()));
+        var picks = scene.Create(LevelChild.NameOf(LevelChild.PickPoints), level);
+        var drops = scene.Create(LevelChild.NameOf(LevelChild.DropPoints), level);
+        var parking = scene.Create(LevelChild.NameOf(LevelChild.Parking), level);
+        var start = scene.Create(LevelChild.NameOf(LevelChild.CarStart), level);
+        var later = scene.Create(LevelChild.NameOf(LevelChild.LaterPassengers), level);
         start.Position = plan.Start.At();
         start.Rotation = plan.Start.Rotation;
 
@@ -62,6 +63,7 @@ public static class LevelObjects
             approach.Add(new BoxCollider { Size = new Vector3(zone.Width, 2, zone.Length), IsTrigger = true });
         }
 
+        LevelChild.Check(level);
         level.Add(location);
         level.Add(hud.NewTimerReduce(plan));
         level.Add(hud.NewSleepManager(plan));
