@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Sequences;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 
@@ -29,7 +30,7 @@ public sealed partial class PessengerPick
 
     public IEnumerator<Wait> PickFunction()
     {
-        if (Speed > 1 || passengerMove || adCallOneTime) yield break;
+        if (!Kmh.IsStopped(Speed) || passengerMove || adCallOneTime) yield break;
         if (rb != null) rb.IsKinematic = true;
         passengerMove = true;
         CurrentPoint(true)?.SetActive(false);
@@ -48,7 +49,7 @@ public sealed partial class PessengerPick
 
     public IEnumerator<Wait> DropFunction()
     {
-        if (Speed > 1 || !passengerMove || adCallOneTime) yield break;
+        if (!Kmh.IsStopped(Speed) || !passengerMove || adCallOneTime) yield break;
         passengerMove = false;
         blackScreen?.SetActive(true);
 

@@ -97,7 +97,7 @@ public sealed partial class PessengerPick : Component
     }
 
     /// <summary>Speed of the taxi in km/h.</summary>
-    private float Speed => (rb?.Speed ?? 0) * 3.6f;
+    private float Speed => Kmh.From(rb?.Speed ?? 0);
 
     protected override void Created()
     {
@@ -164,7 +164,7 @@ public sealed partial class PessengerPick : Component
         freeEnergyDrink?.SetActive(false);
         passengerMoodText_Pnl?.SetActive(false);
         if (passengerMoodBar != null) passengerMoodBar.FillAmount = 1;
-        moodBonusMoney = 400;
+        moodBonusMoney = FullMoodBonus;
         StartTime = TimeLeft?.fuelQuantity ?? 0;
         OneTime = false;
         adCallOneTime = false;

@@ -2,6 +2,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 
@@ -12,9 +13,6 @@ namespace TaxiShift.Game.Driving;
 /// </summary>
 public sealed class StopZoneGauge : Component
 {
-    /// <summary>The trip takes a stop at this speed or less, km/h.</summary>
-    public const float StopSpeed = 1f;
-
     /// <summary>At this speed (km/h) and above the bar is empty.</summary>
     public const float EmptyAt = 30f;
 
@@ -60,13 +58,13 @@ public sealed class StopZoneGauge : Component
         if (panel.ActiveSelf != show) panel.SetActive(show);
         if (!show) return;
 
-        float kmh = body.Speed * 3.6f;
-        bool slowEnough = kmh <= StopSpeed;
+        float kmh = Kmh.From(body.Speed);
+        bool slowEnough = Kmh.IsStopped(kmh);
         if (title != null) title.Text = inPickZone ? PickText : DropText;
         // Rounded as the dashboard rounds, so the two never disagree.
         if (speedText != null) speedText.Text = slowEnough ? StoppedText : $"{kmh:0} km/h";
         if (bar == null) return;
-        bar.FillAmount = slowEnough ? 1 : (EmptyAt - kmh) / (EmptyAt - StopSpeed);
+        bar.FillAmount = slowEnough ? 1 : (EmptyAt - kmh) / (EmptyAt - Kmh.Stopped);
         bar.Colour = slowEnough ? stoppedColour : slowingColour;
     }
 

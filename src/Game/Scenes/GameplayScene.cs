@@ -23,6 +23,9 @@ public static class GameplayScene
 {
     public const string TownFile = "town.json", LevelsFile = "levels.json";
 
+    /// <summary>The smallest fuel tank a taxi carries; a level that starts with more fuel gets a tank that holds it.</summary>
+    public const float SmallestTank = 300;
+
     /// <summary>The town and the levels, read and checked once per game: a broken file stops the start, not a level.</summary>
     public sealed class Content
     {
@@ -48,7 +51,7 @@ public static class GameplayScene
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag(VehicleTags.Player)?.Get<CarPark>()?.CallAccepted());
         StakesHud.Build(ui, hud);
 
-        float tank = MathF.Max(300, content.Levels.Max(l => l.FuelQuantity));
+        float tank = MathF.Max(SmallestTank, content.Levels.Max(l => l.FuelQuantity));
         // The garage's choice is applied before any taxi wakes up, so it comes first in the scene.
         var chooser = scene.Create("DataImplementer");
         chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));

@@ -4,6 +4,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Timing;
 using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving.Hazards;
 
@@ -159,7 +160,7 @@ public sealed class PedestrianWalk : Component
     protected override void Collided(Collision collision)
     {
         var other = collision.Other.AttachedBody?.Object ?? collision.OtherObject;
-        if (knockedDown || other.Tag != VehicleTags.Player || collision.RelativeVelocity.Length() * 3.6f <= PessengerPick.RunOverSpeed) return;
+        if (knockedDown || other.Tag != VehicleTags.Player || Kmh.From(collision.RelativeVelocity.Length()) <= PessengerPick.RunOverSpeed) return;
         knockedDown = true;
         legs?.SetFloat("Forward", 0);
         // Flat on the ground, across the way the taxi came from.
