@@ -122,5 +122,20 @@ public abstract class Component
     /// <summary>Destroys an object (and its children) at the end of the frame.</summary>
     protected void Destroy(SceneObject obj) => Runtime.Lifecycle.Destroy(obj);
 
+    /// <summary>
+    /// Makes this component the game's one shared instance of its kind and keeps its object across scenes;
+    /// a later copy (the next scene's own) destroys its object instead and gets false, to do nothing more.
+    /// </summary>
+    protected bool KeepAsSharedInstance<T>(T self) where T : Component
+    {
+        if (!Shared.Claim(self))
+        {
+            Destroy(Object);
+            return false;
+        }
+        Object.KeepAcrossScenes();
+        return true;
+    }
+
     public override string ToString() => $"{GetType().Name} on {owner?.Path ?? "(detached)"}";
 }

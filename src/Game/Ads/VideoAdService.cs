@@ -31,13 +31,8 @@ public sealed class VideoAdService : Component, IRewardedVideo, IVideoStartListe
 
     protected override void Created()
     {
-        if (!Shared.Claim(this))
-        {
-            isCopy = true;
-            Destroy(Object);
-            return;
-        }
-        Object.KeepAcrossScenes();
+        isCopy = !KeepAsSharedInstance(this);
+        if (isCopy) return;
         LoadLater(VideoPlacement);
         LoadLater(RewardedPlacement);
     }

@@ -3,13 +3,14 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Garage.Models;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Flow;
 
 /// <summary>The view behind the menu: the chosen taxi on a lit quay at night, with a camera the player can drag round it.</summary>
 public static class MenuStage
 {
-    private static readonly Colour Quay = Colour.Hex("#2E3547"), Edge = Colour.Hex("#FFC629"), Water = Colour.Hex("#0E2340");
+    private static readonly Colour Quay = Colour.Hex("#2E3547"), Edge = UiStyle.Yellow, Water = Colour.Hex("#0E2340");
 
     public static void Build(SceneBuilder scene)
     {

@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Garage.Models;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Garage;
 
@@ -12,7 +13,7 @@ public static class GarageSet
     private static readonly Colour Concrete = Colour.Hex("#3A4150");
     private static readonly Colour Wall = Colour.Hex("#242C3E");
     private static readonly Colour LightStrip = Colour.Hex("#FFF6DA");
-    private static readonly Colour Hazard = Colour.Hex("#FFC629");
+    private static readonly Colour Hazard = UiStyle.Yellow;
     private static readonly Colour HazardDark = Colour.Hex("#1B1B1B");
 
     public const float PlatformTop = 0.16f;

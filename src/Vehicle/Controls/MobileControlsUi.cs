@@ -13,7 +13,7 @@ namespace TaxiShift.Vehicle.Controls;
 /// </summary>
 public static class MobileControlsUi
 {
-    private static readonly Colour Pad = new(20, 32, 58, 170), Rim = new(255, 198, 41, 220), Ink = new(255, 248, 231);
+    private static readonly Colour Pad = new(20, 32, 58, 170), Rim = Rig.TaxiPlaceholder.Yellow.WithAlpha(220), Ink = new(255, 248, 231);
     // In tilt mode the pedals stand in the middle, above the dashboard, so the mouse holding one reads level.
     private static readonly Vector2 PedalsPlace = new(-30, -30), PedalsTiltPlace = new(-530, -172);
 

@@ -6,6 +6,7 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Town;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
@@ -16,7 +17,7 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 /// </summary>
 public sealed class PassengerModel
 {
-    private static readonly Colour Skin = new(224, 172, 135), Shoes = new(40, 36, 34), Sign = new(255, 198, 41), Marker = new(80, 220, 120);
+    private static readonly Colour Skin = new(224, 172, 135), Shoes = new(40, 36, 34), Sign = UiStyle.Yellow, Marker = new(80, 220, 120);
     private readonly List<Mesh> leg, sign, marker, body;
 
     public PassengerModel(bool female)
