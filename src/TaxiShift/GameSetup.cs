@@ -21,6 +21,7 @@ public static class GameSetup
             Log = log,
             Settings = options.Settings(),
         });
+        runtime.Scenes.Loaded += name => log.Info($"scene: {name}");
         try
         {
             GameScenes.RegisterAll(runtime);

@@ -38,6 +38,6 @@ public static class GameProcess
     public static Texture Picture(string path)
     {
         Assert.True(File.Exists(path), $"no screenshot at {path}");
-        return PngDecoder.Decode(File.ReadAllBytes(path), out var error) ?? throw new InvalidDataException(error);
+        return ImageDecoder.Decode(File.ReadAllBytes(path), out var error) ?? throw new InvalidDataException(error);
     }
 }
