@@ -12,6 +12,9 @@ public static class CrashReport
 {
     public const int LogLinesKept = 100;
 
+    /// <summary>Reports kept in the folder; older ones go as new ones come.</summary>
+    public const int ReportsKept = 10;
+
     /// <summary>Writes crash-&lt;time&gt;.txt in the folder and returns its path.</summary>
     /// <exception cref="IOException">The report cannot be written there.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder is not ours to write.</exception>
@@ -21,6 +24,7 @@ public static class CrashReport
         var stamp = now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
         var path = Path.Combine(folder, $"crash-{stamp}.txt");
         File.WriteAllText(path, Text(now, version, error, log));
+        OldFiles.Prune(folder, "crash-*.txt", ReportsKept);
         return path;
     }
 

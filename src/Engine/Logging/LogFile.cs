@@ -32,7 +32,7 @@ public sealed class LogFile : IDisposable
         var path = System.IO.Path.Combine(folder, Prefix + stamp + Suffix);
         var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
         var log = new LogFile(path, new StreamWriter(stream) { AutoFlush = true });
-        RemoveOld(folder);
+        OldFiles.Prune(folder, Prefix + "*" + Suffix, RunsKept);
         return log;
     }
 
@@ -52,18 +52,6 @@ public sealed class LogFile : IDisposable
     }
 
     public static string Name(LogLevel level) => level.ToString().ToLowerInvariant();
-
-    private static void RemoveOld(string folder)
-    {
-        var runs = Directory.GetFiles(folder, Prefix + "*" + Suffix);
-        // The stamp sorts as the time does, so the names alone give the order.
-        Array.Sort(runs, StringComparer.Ordinal);
-        for (int i = 0; i < runs.Length - RunsKept; i++)
-        {
-            try { File.Delete(runs[i]); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        }
-    }
 
     public void Dispose()
     {

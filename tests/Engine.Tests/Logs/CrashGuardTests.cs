@@ -1,0 +1,50 @@
+using TaxiShift.Engine.Tests.Desktop;
+
+namespace TaxiShift.Engine.Tests.Logs;
+
+/// <summary>The real game, made to fail on purpose (TAXI_SHIFT_CRASH) at each point a player's game could.</summary>
+public sealed class CrashGuardTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("taxi-shift-crash-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    private string StateFolder => Path.Combine(folder.FullName, "state", "taxi-shift");
+
+    [Theory]
+    [InlineData("start", "taxi-shift: could not start: crash forced at start-up")]
+    [InlineData("frame", "taxi-shift: stopped on an unexpected error: crash forced in a frame")]
+    [InlineData("thread", "taxi-shift: stopped on an unexpected error: crash forced on a thread")]
+    public void An_unexpected_error_leaves_a_report_one_line_on_the_terminal_and_its_own_exit_status(string where, string line)
+    {
+        var outcome = GameProcess.Run(
+            new Dictionary<string, string> { ["TAXI_SHIFT_CRASH"] = where, ["XDG_STATE_HOME"] = Path.Combine(folder.FullName, "state") },
+            "--headless", "--scene", "MainMenu", "--frames", "600", "--data-dir", Path.Combine(folder.FullName, "data"));
+
+        Assert.Equal(CrashGuard.CrashStatus, outcome.ExitCode);
+        var terminal = outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => !l.StartsWith("[warning]")).ToArray();
+        var report = Assert.Single(Directory.GetFiles(StateFolder, "crash-*.txt"));
+        Assert.Equal($"{line} ({ForcedCrash.Variable}={where}); crash report: {report}", Assert.Single(terminal));
+        var text = File.ReadAllText(report);
+        Assert.Contains("version: 1.0.0", text);
+        Assert.Contains("   at TaxiShift.", text);
+        Assert.Contains("info    Taxi Shift 1.0.0", text);
+        Assert.Contains("unexpected error", File.ReadAllText(Assert.Single(Directory.GetFiles(StateFolder, "run-*.log"))));
+    }
+
+    [Fact]
+    public void A_normal_run_logs_its_scenes_to_the_file_and_keeps_the_terminal_quiet()
+    {
+        var outcome = GameProcess.Run(
+            new Dictionary<string, string> { ["XDG_STATE_HOME"] = Path.Combine(folder.FullName, "state") },
+            "--headless", "--scene", "MainMenu", "--frames", "30", "--data-dir", Path.Combine(folder.FullName, "data"));
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.DoesNotContain("The date is", outcome.Errors);
+        Assert.DoesNotContain("[info]", outcome.Errors);
+        var log = File.ReadAllText(Assert.Single(Directory.GetFiles(StateFolder, "run-*.log")));
+        Assert.Contains("info    scene: MainMenu", log);
+        Assert.Contains("info    system: ", log);
+        Assert.Empty(Directory.GetFiles(StateFolder, "crash-*.txt"));
+    }
+}
