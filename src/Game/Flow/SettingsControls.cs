@@ -14,8 +14,13 @@ public sealed class SettingsControls : Component
     private static readonly string[] Views = { "BEHIND THE TAXI", "DRIVER'S SEAT", "BY THE WHEEL" };
 
     public UiLabel? musicText, effectsText, screenText, controlText, viewText;
+    public SceneObject? resetConfirm;
 
-    protected override void Enabled() => Show();
+    protected override void Enabled()
+    {
+        resetConfirm?.SetActive(false);
+        Show();
+    }
 
     public void ChangeVolume(string key, int change)
     {
@@ -35,11 +40,29 @@ public sealed class SettingsControls : Component
     /// <summary>The steering control (the same choice as the controls panel); during a drive it changes at once.</summary>
     public void NextControl()
     {
-        int next = (Control() + 1) % Controls.Length;
-        // The driving controls store the choice themselves, and refuse it while the camera is by the wheel.
-        if (Scenes.FindComponent<MobileControls>() is { } driving) driving.SelectMode(ModeButtonOf[next]);
-        else Store.SetInt("Controlvalue", next);
+        SetControl((Control() + 1) % Controls.Length);
         Show();
+    }
+
+    /// <summary>Every setting back to its first-start value (the progress stays): sound, window, steering, camera.</summary>
+    public void ResetToDefaults()
+    {
+        Store.SetInt(GameSettings.MusicKey, GameSettings.Steps);
+        Store.SetInt(GameSettings.EffectsKey, GameSettings.Steps);
+        Runtime.Window.FullScreen = false;
+        Store.SetInt(GameSettings.FullScreenKey, 0);
+        Runtime.Window.DefaultSizeWanted = true;
+        Store.SetInt(GameSettings.CameraViewKey, 0);
+        SetControl(DefaultControl);
+        GameSettings.Apply(Runtime);
+        Show();
+    }
+
+    private void SetControl(int choice)
+    {
+        // The driving controls store the choice themselves, and refuse it while the camera is by the wheel.
+        if (Scenes.FindComponent<MobileControls>() is { } driving) driving.SelectMode(ModeButtonOf[choice]);
+        else Store.SetInt("Controlvalue", choice);
     }
 
     /// <summary>The camera view a drive starts in; during a drive the camera takes it at once.</summary>
@@ -54,7 +77,9 @@ public sealed class SettingsControls : Component
         Show();
     }
 
-    private int Control() => Math.Clamp(Store.GetInt("Controlvalue", 1), 0, Controls.Length - 1);
+    private const int DefaultControl = 1;
+
+    private int Control() => Math.Clamp(Store.GetInt("Controlvalue", DefaultControl), 0, Controls.Length - 1);
 
     private void Show()
     {

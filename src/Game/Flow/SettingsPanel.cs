@@ -21,6 +21,7 @@ public static class SettingsPanel
         ui.Label(box, "ControlNote", "The main menu sets the steering wheel again each time it opens.",
             UiKit.At(0.5f, 0, 0, Top + 5 * RowHeight - 8, 640, 26), UiStyle.Tiny, UiStyle.TextMuted);
         ui.Button(box, "Close", "DONE", UiKit.At(0.5f, 1, 0, -22, 220, 56), () => panel.SetActive(false));
+        SettingsReset.Build(ui, panel, box, settings);
         panel.SetActive(false);
         return panel;
     }
