@@ -12,8 +12,10 @@ game="$prefix/lib/taxi-shift"
 # A fresh copy each time, so nothing of an older version lingers beside the new one.
 rm -rf "$game"
 mkdir -p "$game" "$prefix/bin" "$prefix/share/applications" "$prefix/share/metainfo"
-cp -R "$here/taxi-shift" "$here/content" "$here/LICENSE" "$here/uninstall.sh" "$game/"
-[ -d "$here/lib" ] && cp -R "$here/lib" "$game/"
+# The program, the native libraries beside it, its content, the licences and the uninstaller.
+for item in "$here"/*; do
+  case "$(basename "$item")" in share|install.sh) ;; *) cp -R "$item" "$game/" ;; esac
+done
 ln -sf "$game/taxi-shift" "$prefix/bin/taxi-shift"
 
 # The menu starts the game by its full path: ~/.local/bin is not on every desktop session's PATH.

@@ -7,6 +7,9 @@ public sealed class ForcedFrameCrash : Component
 {
     private int frames;
 
+    // It must fire whatever is up, the first-run consent form included.
+    protected override bool RunsWhileSuspended => true;
+
     protected override void EveryFrame()
     {
         if (++frames == 30) throw new InvalidOperationException($"crash forced in a frame ({ForcedCrash.Variable}=frame)");
