@@ -106,7 +106,7 @@ ok "a forced crash writes $(basename "$report") and exits 70"
 
 sh "$HOME/.local/lib/taxi-shift/uninstall.sh" >/dev/null
 [ ! -e "$entry" ] && [ ! -e "$HOME/.local/bin/taxi-shift" ] && [ ! -d "$HOME/.local/lib/taxi-shift" ] || fail "uninstall.sh left files"
-[ -z "$(ls "$HOME/.local/share/icons/hicolor"/*/apps/ 2>/dev/null)" ] || fail "uninstall.sh left icons"
+[ -z "$(find "$HOME/.local/share/icons" -name taxi-shift.png 2>/dev/null)" ] || fail "uninstall.sh left icons"
 [ -f "$XDG_DATA_HOME/taxi-shift/storedvalues.json" ] || fail "uninstall.sh removed the saves"
 ok "uninstalled; the saves stay"
 echo "check-release: all checks passed"
