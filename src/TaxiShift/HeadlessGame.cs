@@ -17,8 +17,8 @@ public static class HeadlessGame
         var device = new RecordingDevice();
         var runtime = GameSetup.Start(options, device, log);
         if (runtime == null) return 2;
-        ForcedCrash.Arm(runtime);
         run.Started = true;
+        ForcedCrash.Arm(runtime);
         var host = new HeadlessHost(runtime);
         for (long frame = 0; !device.QuitRequested && (options.Frames is not int limit || frame < limit); frame++) host.Step();
         runtime.Shutdown();

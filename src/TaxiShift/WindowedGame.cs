@@ -29,8 +29,8 @@ public static class WindowedGame
             return 1;
         }
         log.Info($"window: {window.Width}x{window.Height}; renderer: {DesktopWindow.Renderer}");
-        ForcedCrash.Arm(runtime);
         run.Started = true;
+        ForcedCrash.Arm(runtime);
         bool saved;
         using (var loop = new DesktopLoop(runtime, window)) saved = loop.Run(options.Frames, options.Screenshot);
         window.WindowedPlacement.Store(runtime.Store);

@@ -47,4 +47,22 @@ public sealed class CrashGuardTests : IDisposable
         Assert.Contains("info    system: ", log);
         Assert.Empty(Directory.GetFiles(StateFolder, "crash-*.txt"));
     }
+
+    [Fact]
+    public void A_state_folder_that_cannot_be_written_costs_the_log_and_the_report_but_still_gives_one_clear_line()
+    {
+        var blocked = Path.Combine(folder.FullName, "not-a-folder");
+        File.WriteAllText(blocked, "");
+
+        var outcome = GameProcess.Run(
+            new Dictionary<string, string> { ["TAXI_SHIFT_CRASH"] = "start", ["XDG_STATE_HOME"] = blocked },
+            "--headless", "--scene", "MainMenu", "--frames", "30", "--data-dir", Path.Combine(folder.FullName, "data"));
+
+        Assert.Equal(CrashGuard.CrashStatus, outcome.ExitCode);
+        var lines = outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.StartsWith($"[warning] no log file in '{blocked}/taxi-shift'", lines[0]);
+        Assert.StartsWith("taxi-shift: could not start: crash forced at start-up", lines[1]);
+        Assert.Contains($"no crash report could be written in '{blocked}/taxi-shift'", lines[1]);
+    }
 }
