@@ -42,8 +42,8 @@ public static class CrashGuard
         {
             where = $"no crash report could be written in '{run.Folder}' ({e.Message})";
         }
-        run.ToFileOnly(LogLevel.Error, $"unexpected error: {error.GetType().Name}: {OneLine(error.Message)}; {where}");
         var what = run.Started ? "stopped on an unexpected error" : "could not start";
+        // The terminal's line goes into the log too (see TerminalEcho).
         Console.Error.WriteLine($"taxi-shift: {what}: {OneLine(error.Message)}; {where}");
         return CrashStatus;
     }

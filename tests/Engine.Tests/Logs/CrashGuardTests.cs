@@ -29,7 +29,7 @@ public sealed class CrashGuardTests : IDisposable
         Assert.Contains("version: 1.0.0", text);
         Assert.Contains("   at TaxiShift.", text);
         Assert.Contains("info    Taxi Shift 1.0.0", text);
-        Assert.Contains("unexpected error", File.ReadAllText(Assert.Single(Directory.GetFiles(StateFolder, "run-*.log"))));
+        Assert.Contains($"error   {line["taxi-shift: ".Length..]}", File.ReadAllText(Assert.Single(Directory.GetFiles(StateFolder, "run-*.log"))));
     }
 
     [Fact]
@@ -64,5 +64,17 @@ public sealed class CrashGuardTests : IDisposable
         Assert.StartsWith($"[warning] no log file in '{blocked}/taxi-shift'", lines[0]);
         Assert.StartsWith("taxi-shift: could not start: crash forced at start-up", lines[1]);
         Assert.Contains($"no crash report could be written in '{blocked}/taxi-shift'", lines[1]);
+    }
+
+    [Fact]
+    public void What_the_terminal_tells_the_player_about_a_failed_start_is_in_the_log_too()
+    {
+        var outcome = GameProcess.Run(
+            new Dictionary<string, string> { ["XDG_STATE_HOME"] = Path.Combine(folder.FullName, "state") },
+            "--headless", "--scene", "Nowhere", "--data-dir", Path.Combine(folder.FullName, "data"));
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.StartsWith("taxi-shift: no scene named 'Nowhere'", outcome.Errors);
+        Assert.Contains("error   no scene named 'Nowhere'", File.ReadAllText(Assert.Single(Directory.GetFiles(StateFolder, "run-*.log"))));
     }
 }
