@@ -17,6 +17,7 @@ public static class HeadlessGame
         var device = new RecordingDevice();
         var runtime = GameSetup.Start(options, device, log);
         if (runtime == null) return 2;
+        log.Info("window: none (headless)");
         run.Started = true;
         ForcedCrash.Arm(runtime);
         var host = new HeadlessHost(runtime);
