@@ -104,9 +104,6 @@ public abstract class Component
     /// <summary>Starts a timed sequence owned by this component; it runs at once up to its first wait.</summary>
     public Sequence? Run(IEnumerator<Wait> steps) => Runtime.Sequences.Start(this, steps);
 
-    /// <summary>Stops every sequence this component started.</summary>
-    public void StopAllSequences() => Runtime.Sequences.StopOwnedBy(this);
-
     /// <summary>The first active object with the tag, or null.</summary>
     protected SceneObject? FindWithTag(string tag) => Runtime.Scenes.FindWithTag(tag);
 

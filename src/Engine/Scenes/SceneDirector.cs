@@ -20,9 +20,6 @@ public sealed class SceneDirector
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
-    /// <summary>Set when a load has been asked for this frame.</summary>
-    public string? PendingLoad => pendingLoad;
-
     /// <summary>Raised after a scene has been built and its objects created.</summary>
     public event Action<string>? Loaded;
 

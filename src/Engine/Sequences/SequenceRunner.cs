@@ -98,12 +98,6 @@ public sealed class SequenceRunner
         running.RemoveAll(static s => s.IsDone);
     }
 
-    internal void StopOwnedBy(Component owner)
-    {
-        foreach (var s in running)
-            if (s.Owner == owner) s.IsDone = true;
-    }
-
     internal void StopOwnedByObject(SceneObject obj)
     {
         foreach (var s in running)

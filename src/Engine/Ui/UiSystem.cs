@@ -93,13 +93,6 @@ public sealed class UiSystem
         }
     }
 
-    /// <summary>Whether the pointer is over an element that takes it (so the game world does not).</summary>
-    public bool PointerOverUi(Vector2 p)
-    {
-        ButtonUnder(p, out var blocker);
-        return blocker != null || OpenDropDown != null;
-    }
-
     /// <summary>The top-most element under a point that takes the pointer, if any (what a press there lands on).</summary>
     public SceneObject? TopmostUnder(Vector2 p)
     {

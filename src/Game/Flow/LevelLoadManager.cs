@@ -1,3 +1,4 @@
+using TaxiShift.Engine;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Sequences;
 using TaxiShift.Game.Driving;
@@ -102,6 +103,9 @@ public sealed class LevelLoadManager : Component
         Time.TimeScale = 1;
         Audio.GlobalVolume = 1;
     }
+
+    /// <summary>The driving scene's run control, which the HUD's refill, drink and warning buttons go through.</summary>
+    public static LevelLoadManager? Of(GameRuntime runtime) => runtime.Scenes.FindComponent<LevelLoadManager>();
 
     public void RefillFuell() => timerScript?.Refill();
 

@@ -7,6 +7,7 @@ using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Flow;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Scenes.Gameplay;
@@ -67,6 +68,8 @@ internal sealed class StakesGame
         camera.Add<ViewCamera>();
         camera.Add<EdgeDarkening>();
         scene.Create("Ads").Add<CountingAds>();
+        // The HUD's refill, drink and warning buttons go through the level run control.
+        scene.Create("LevelLoadManager").Add<LevelLoadManager>();
 
         var info = CarCatalogue.Get(1);
         var car = VehicleRig.Create(scene.Runtime, null, "Taxi", CarTuning.FromStats(info.PowerHp, info.WeightKg, info.TorqueNm));

@@ -2,6 +2,7 @@ using TaxiShift.Engine;
 using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Flow;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Ui;
 
@@ -24,7 +25,7 @@ public static class FatigueScreensBuilder
         ui.Label(bars, "ShotTitle", "ENERGY SHOT", UiKit.At(0, 0, 14, 46, 272, 22), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
         f.ShotBar = ui.Bar(bars, "energyDrinkBar", UiKit.At(0, 0, 14, 68, 272, 16), UiStyle.Info);
 
-        DrinkButton(ui, canvas, f, () => Sleep(runtime)?.EnergyDrinkButton());
+        DrinkButton(ui, canvas, f, () => LevelLoadManager.Of(runtime)?.EnergyButton());
         Drinking(ui, canvas, f);
         CountBadge(ui, canvas, f);
 
@@ -33,7 +34,7 @@ public static class FatigueScreensBuilder
         refusal.SetActive(false);
         f.NoDrink = refusal;
 
-        f.SleepyWarning = SleepyWarning(ui, canvas, () => Sleep(runtime)?.BlinkStartText_PnlDeactivate());
+        f.SleepyWarning = SleepyWarning(ui, canvas, () => LevelLoadManager.Of(runtime)?.BlinkPnlDeactivate());
         WakeUp(ui, canvas, f);
 
         var can = ui.Scene.Create("canSound", canvas);
@@ -41,8 +42,6 @@ public static class FatigueScreensBuilder
         can.SetActive(false);
         f.CanSound = can;
     }
-
-    private static SleepManagerScript? Sleep(GameRuntime runtime) => runtime.Scenes.FindWithTag(GameTags.Level)?.Get<SleepManagerScript>();
 
     // The button breathes (its animator) when the driver first gets sleepy, until the warning is read.
     private static void DrinkButton(UiKit ui, SceneObject canvas, FatigueScreens f, Action drink)
