@@ -49,7 +49,7 @@ public static class GameplayScene
 
         var ui = new UiKit(scene);
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag(VehicleTags.Player)?.Get<CarPark>()?.CallAccepted());
-        StakesHud.Build(ui, hud);
+        HudScreensBuilder.Build(ui, hud);
 
         float tank = MathF.Max(SmallestTank, content.Levels.Max(l => l.FuelQuantity));
         // The garage's choice is applied before any taxi wakes up, so it comes first in the scene.
@@ -61,7 +61,7 @@ public static class GameplayScene
         TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, StoredLevel.Read(runtime.Store));
         Camera(scene);
-        RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);
+        RunControlPanels.Build(ui, levels, hud.MoodAndEnds.LevelComplete, hud.MoodAndEnds.GameOver);
 
         if (runtime.Options.Settings.TryGetValue("autopilot", out var on) && on == "true")
             scene.Create("Autopilot").Add(new TaxiAutopilot { town = content.Town });

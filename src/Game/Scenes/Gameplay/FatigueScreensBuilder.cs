@@ -96,8 +96,8 @@ public static class FatigueScreensBuilder
     {
         var panel = ui.Panel(canvas, "wakeUp_Pnl", UiKit.At(0.5f, 0, 0, 240, 620, 112)).Rim(UiStyle.Yellow);
         DrivingSounds.Attach(panel, DrivingSounds.WakeUp);
-        f.MalePicture = Portraits.Passenger(ui, panel, "malePicture", female: false, upset: true, StakeScreensBuilder.PortraitSpot);
-        f.FemalePicture = Portraits.Passenger(ui, panel, "femalePicture", female: true, upset: true, StakeScreensBuilder.PortraitSpot);
+        f.MalePicture = Portraits.Passenger(ui, panel, "malePicture", female: false, upset: true, MoodAndEndScreensBuilder.PortraitSpot);
+        f.FemalePicture = Portraits.Passenger(ui, panel, "femalePicture", female: true, upset: true, MoodAndEndScreensBuilder.PortraitSpot);
         ui.Label(panel, "Text", "Hey, driver! Wake up! Eyes on the road!", UiKit.At(0, 0.5f, 130, 0, 470, 96), UiStyle.Body, UiStyle.Text, TextAlign.Left, bold: true);
         f.MalePicture.SetActive(false);
         f.FemalePicture.SetActive(false);
