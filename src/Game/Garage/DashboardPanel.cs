@@ -2,7 +2,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Ui;
-using TaxiShift.Vehicle.TestDrive;
+using TaxiShift.Game.Driving;
 
 namespace TaxiShift.Game.Garage;
 

@@ -1,7 +1,7 @@
+using TaxiShift.Game.Driving;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Tests.Garage;
 using TaxiShift.Game.Ui;
-using TaxiShift.Vehicle.TestDrive;
 
 namespace TaxiShift.Game.Tests.Driving;
 

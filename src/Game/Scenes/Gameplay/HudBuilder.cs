@@ -3,7 +3,7 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Ui;
 using TaxiShift.Vehicle.Controls;
-using TaxiShift.Vehicle.TestDrive;
+using TaxiShift.Game.Driving;
 using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Scenes.Gameplay;

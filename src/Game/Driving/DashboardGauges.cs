@@ -1,8 +1,9 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
 
-namespace TaxiShift.Vehicle.TestDrive;
+namespace TaxiShift.Game.Driving;
 
 /// <summary>
 /// Fills a dashboard's speed and gear text and its rev and fuel bars from the car tagged "Player"; when
