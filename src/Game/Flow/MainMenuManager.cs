@@ -38,19 +38,22 @@ public sealed class MainMenuManager : Component
         privcy_options?.SetActive(PrivacyOptions.Required(Runtime));
     }
 
+    /// <summary>The names <see cref="MainMenuButton"/> takes.</summary>
+    public const string Garage = "Garage", Play = "Play", MoreGames = "MoreGames";
+
     public void MainMenuButton(string btnName)
     {
         switch (btnName)
         {
-            case "Garage":
+            case Garage:
                 Run(LoadAfter(GarageWait, SceneNames.Garage));
                 break;
-            case "Play":
+            case Play:
                 // A fresh install has no level stored yet: the drive starts at level 1, not at no level.
                 Store.SetInt(StoredKeys.LevelNo, StoredLevel.Read(Store));
                 Run(LoadAfter(PlayWait, SceneNames.Gameplay));
                 break;
-            case "MoreGames":
+            case MoreGames:
                 LinkOpener.Open(Runtime, moreGamesUrl);
                 break;
         }

@@ -72,11 +72,14 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
         WriteLabels(rewardCarUnlocked);
     }
 
+    /// <summary>The names <see cref="SelectCar"/> steps by.</summary>
+    public const string Next = "Next", Previous = "Previous";
+
     /// <summary>"Next", "Previous", or any other name to show the car on show again.</summary>
     public void SelectCar(string name)
     {
-        if (name == "Next") carSelected = carSelected > 10 ? 1 : carSelected + 1;
-        else if (name == "Previous") carSelected = carSelected < 2 ? 11 : carSelected - 1;
+        if (name == Next) carSelected = carSelected > 10 ? 1 : carSelected + 1;
+        else if (name == Previous) carSelected = carSelected < 2 ? 11 : carSelected - 1;
         if (carSelected < 1 || carSelected > CarCatalogue.Count) return;
 
         WriteLabels(carSelected);
