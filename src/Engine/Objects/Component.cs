@@ -68,8 +68,10 @@ public abstract class Component
     protected internal virtual void Created() { }
     protected internal virtual void Enabled() { }
     protected internal virtual void BeforeFirstFrame() { }
-    protected internal virtual void EveryFrame() { }
-    protected internal virtual void EveryPhysicsStep() { }
+    // The engine learns that a component has no frame or step moment of its own when this base one runs
+    // (once), and stops calling it; an override therefore never calls these.
+    protected internal virtual void EveryFrame() => HasNoFrameMoment = true;
+    protected internal virtual void EveryPhysicsStep() => HasNoStepMoment = true;
     protected internal virtual void TriggerEntered(Collider other) { }
     protected internal virtual void TriggerStaying(Collider other) { }
     protected internal virtual void TriggerLeft(Collider other) { }
@@ -83,9 +85,9 @@ public abstract class Component
     /// </summary>
     protected internal virtual bool RunsWhileSuspended => false;
 
-    /// <summary>Whether the engine must call <see cref="EveryFrame"/> (checked once, by reflection).</summary>
-    internal bool WantsFrame => Runtime.Lifecycle.Overrides(GetType(), nameof(EveryFrame));
-    internal bool WantsPhysicsStep => Runtime.Lifecycle.Overrides(GetType(), nameof(EveryPhysicsStep));
+    /// <summary>Set once the base <see cref="EveryFrame"/> has run: the engine calls it no more.</summary>
+    internal bool HasNoFrameMoment { get; private set; }
+    internal bool HasNoStepMoment { get; private set; }
 
     // ---- services of the running game ----
     protected FrameTime Time => Runtime.Time;
