@@ -257,23 +257,75 @@ public sealed class SceneObject
         set => LocalRotation = MathUtil.FromEuler(value);
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            // Scale, then rotation, then translation, without multiplying three matrices.
+            var m = Matrix4x4.CreateFromQuaternion(localRotation);
+            m.M11 *= localScale.X; m.M12 *= localScale.X; m.M13 *= localScale.X;
+            m.M21 *= localScale.Y; m.M22 *= localScale.Y; m.M23 *= localScale.Y;
+            m.M31 *= localScale.Z; m.M32 *= localScale.Z; m.M33 *= localScale.Z;
+            m.Translation = localPosition;
+            return m;
+        }
+    }
 
-    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    // The world matrix is kept until this object's pose, its parent or the parent's matrix changes;
+    // the stamp tells children that theirs must be worked out again.
+    private Matrix4x4 worldMatrix, inverseWorld;
+    private int matrixPose = -1, matrixParentStamp, matrixStamp, inverseStamp = -1;
+    private SceneObject? matrixParent;
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (Parent == null)
+            {
+                if (matrixPose != poseVersion || matrixParent != null)
+                {
+                    worldMatrix = LocalMatrix;
+                    Stamp(null, 0);
+                }
+                return worldMatrix;
+            }
+            var parentMatrix = Parent.WorldMatrix;
+            if (matrixPose != poseVersion || matrixParent != Parent || matrixParentStamp != Parent.matrixStamp)
+            {
+                worldMatrix = LocalMatrix * parentMatrix;
+                Stamp(Parent, Parent.matrixStamp);
+            }
+            return worldMatrix;
+        }
+    }
+
+    private void Stamp(SceneObject? parent, int parentStamp)
+    {
+        matrixPose = poseVersion;
+        matrixParent = parent;
+        matrixParentStamp = parentStamp;
+        matrixStamp++;
+    }
+
+    private Matrix4x4 InverseWorldMatrix
+    {
+        get
+        {
+            var m = WorldMatrix;
+            if (inverseStamp != matrixStamp)
+            {
+                Matrix4x4.Invert(m, out inverseWorld);
+                inverseStamp = matrixStamp;
+            }
+            return inverseWorld;
+        }
+    }
 
     public Vector3 Position
     {
         get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.WorldMatrix);
-        set
-        {
-            if (Parent == null) LocalPosition = value;
-            else
-            {
-                Matrix4x4.Invert(Parent.WorldMatrix, out var inv);
-                LocalPosition = Vector3.Transform(value, inv);
-            }
-        }
+        set => LocalPosition = Parent == null ? value : Vector3.Transform(value, Parent.InverseWorldMatrix);
     }
 
     public Quaternion Rotation

@@ -35,6 +35,9 @@ public sealed class PhysicsWorld
         onRayHit = OnRayHit;
     }
 
+    /// <summary>The physics library's world itself, for the bench's bare reference.</summary>
+    internal World World => world;
+
     internal void Add(Collider c)
     {
         if (ColliderEntry.Of(c) != null) return;
