@@ -103,7 +103,10 @@ public abstract class Component
 
     // ---- helpers ----
 
-    /// <summary>Starts a timed sequence owned by this component; it runs at once up to its first wait.</summary>
+    /// <summary>
+    /// Starts a timed sequence owned by this component; it runs at once up to its first wait. Null when it
+    /// did not start (an inactive object) or ended without waiting; waiting for null counts as ended.
+    /// </summary>
     public Sequence? Run(IEnumerator<Wait> steps) => Runtime.Sequences.Start(this, steps);
 
     /// <summary>Stops every sequence this component started.</summary>

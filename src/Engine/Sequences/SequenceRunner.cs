@@ -27,31 +27,37 @@ public sealed class SequenceRunner
             log.Info($"sequence not started: {owner} is inactive");
             return null;
         }
+        // It runs at once up to its first wait; one that ends without waiting leaves nothing running.
+        if (!MoveOn(owner, steps)) return null;
         var seq = new Sequence(owner, steps);
-        Advance(seq);
+        Schedule(seq);
         // Its first steps may have switched its own object off, which ends it like any other deactivation.
         if (!owner.Object.ActiveInHierarchy || owner.IsDestroyed) seq.IsDone = true;
         if (!seq.IsDone) running.Add(seq);
         return seq;
     }
 
-    private void Advance(Sequence seq)
+    private bool MoveOn(Component owner, IEnumerator<Wait> steps)
     {
-        bool more;
         try
         {
-            more = seq.Steps.MoveNext();
+            return steps.MoveNext();
         }
         catch (Exception e)
         {
-            log.Error($"sequence of {seq.Owner} failed: {e}");
-            more = false;
+            log.Error($"sequence of {owner} failed: {e}");
+            return false;
         }
-        if (!more)
-        {
-            seq.IsDone = true;
-            return;
-        }
+    }
+
+    private void Advance(Sequence seq)
+    {
+        if (MoveOn(seq.Owner, seq.Steps)) Schedule(seq);
+        else seq.IsDone = true;
+    }
+
+    private void Schedule(Sequence seq)
+    {
         var wait = seq.Steps.Current;
         seq.Current = wait;
         seq.StartFrame = time.FrameCount;
@@ -100,13 +106,13 @@ public sealed class SequenceRunner
 
     internal void StopOwnedBy(Component owner)
     {
-        foreach (var s in running)
-            if (s.Owner == owner) s.IsDone = true;
+        for (int i = 0; i < running.Count; i++)
+            if (running[i].Owner == owner) running[i].IsDone = true;
     }
 
     internal void StopOwnedByObject(SceneObject obj)
     {
-        foreach (var s in running)
-            if (s.Owner.Object == obj) s.IsDone = true;
+        for (int i = 0; i < running.Count; i++)
+            if (running[i].Owner.Object == obj) running[i].IsDone = true;
     }
 }

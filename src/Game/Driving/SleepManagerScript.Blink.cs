@@ -4,13 +4,22 @@ using TaxiShift.Engine.Sequences;
 namespace TaxiShift.Game.Driving;
 
 // The blink: a new instance every frame; together they swing the edge darkness between 0.6 and 0.8 while
-// the driver is sleepy and close it to 1 when the energy is gone.
+// the driver is sleepy and close it to 1 when the energy is gone. An awake frame only drains the bars and
+// starts nothing.
 public sealed partial class SleepManagerScript
 {
+    private static readonly IEnumerator<Wait> Awake = ((IEnumerable<Wait>)Array.Empty<Wait>()).GetEnumerator();
+
     public IEnumerator<Wait> Blink()
     {
         Energybars();
         float energy = energyTimeBar?.FillAmount ?? 1;
+        bool blinks = (energy >= 0.01f && energy <= blinkStartTime) || energyTimeBar is { FillAmount: 0 };
+        return blinks ? Blinking(energy) : Awake;
+    }
+
+    private IEnumerator<Wait> Blinking(float energy)
+    {
         bool toStep1 = false, toStep2 = false;
         if (energy >= 0.01f && energy <= blinkStartTime)
         {

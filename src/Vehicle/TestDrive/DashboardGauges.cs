@@ -19,12 +19,17 @@ public sealed class DashboardGauges : Component
     public string speedSuffix = " km/h";
 
     private CarController? car;
+    private NumberTexts? speedTexts;
 
     protected override void EveryFrame()
     {
         if (car is not { Object.ActiveInHierarchy: true }) car = FindWithTag("Player")?.Get<CarController>();
         if (car == null) return;
-        if (speedLabel != null) speedLabel.Text = $"{car.SpeedKmh:0}{speedSuffix}";
+        if (speedLabel != null)
+        {
+            if (speedTexts?.Suffix != speedSuffix) speedTexts = new NumberTexts(speedSuffix);
+            speedLabel.Text = speedTexts.Of((int)MathF.Round(car.SpeedKmh));
+        }
         if (gearLabel != null) gearLabel.Text = car.Gear switch { -1 => "R", 0 => "N", var g => g.ToString() };
         if (revBar != null) revBar.FillAmount = car.Rpm / car.Tuning.RedlineRpm;
         if (fuelBar != null) fuelBar.FillAmount = car.CurrentFuel / car.FuelCapacity;
