@@ -4,7 +4,8 @@ namespace TaxiShift.Engine.Ui;
 
 /// <summary>
 /// The texts of whole numbers followed by a fixed suffix ("42 km/h"), each made once and kept, so a
-/// readout set every frame allocates nothing once its numbers have been seen.
+/// readout set every frame allocates nothing once its numbers have been made (all at once with
+/// <see cref="Prepare"/>, when the readout is set up).
 /// </summary>
 public sealed class NumberTexts
 {
@@ -13,6 +14,12 @@ public sealed class NumberTexts
     public NumberTexts(string suffix) => Suffix = suffix;
 
     public string Suffix { get; }
+
+    /// <summary>Makes the texts of 0 to <paramref name="upTo"/> now rather than while the game runs.</summary>
+    public void Prepare(int upTo)
+    {
+        for (int i = 0; i <= upTo; i++) Of(i);
+    }
 
     public string Of(int value)
     {

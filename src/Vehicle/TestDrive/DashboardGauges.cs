@@ -18,6 +18,9 @@ public sealed class DashboardGauges : Component
     /// <summary>What follows the speed figure: the unit, or nothing on a gauge that prints its own.</summary>
     public string speedSuffix = " km/h";
 
+    // Every speed a taxi reaches, its text made once when the gauge first reads a car.
+    private const int TopReadout = 250;
+
     private CarController? car;
     private NumberTexts? speedTexts;
 
@@ -27,7 +30,11 @@ public sealed class DashboardGauges : Component
         if (car == null) return;
         if (speedLabel != null)
         {
-            if (speedTexts?.Suffix != speedSuffix) speedTexts = new NumberTexts(speedSuffix);
+            if (speedTexts?.Suffix != speedSuffix)
+            {
+                speedTexts = new NumberTexts(speedSuffix);
+                speedTexts.Prepare(TopReadout);
+            }
             speedLabel.Text = speedTexts.Of((int)MathF.Round(car.SpeedKmh));
         }
         if (gearLabel != null) gearLabel.Text = car.Gear switch { -1 => "R", 0 => "N", var g => g.ToString() };
