@@ -109,6 +109,12 @@ public abstract class Component
     /// </summary>
     public Sequence? Run(IEnumerator<Wait> steps) => Runtime.Sequences.Start(this, steps);
 
+    /// <summary>
+    /// Starts a timed sequence nobody waits for or stops by hand (it still stops with its object), so one
+    /// started every frame makes no garbage beyond its steps.
+    /// </summary>
+    protected void RunUnheld(IEnumerator<Wait> steps) => Runtime.Sequences.StartUnheld(this, steps);
+
     /// <summary>Stops every sequence this component started.</summary>
     public void StopAllSequences() => Runtime.Sequences.StopOwnedBy(this);
 
