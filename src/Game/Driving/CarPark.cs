@@ -29,6 +29,9 @@ public sealed class CarPark : Component, ILevelPhase
     public PessengerPick? gettingPessngerPickScript;
     public RigidBody? rb;
 
+    /// <summary>The bar has run out in the bay and the taxi stands frozen: the bar stays away from now on.</summary>
+    private bool parked;
+
     protected override void BeforeFirstFrame()
     {
         callPick_pnl?.SetActive(true);
@@ -72,8 +75,11 @@ public sealed class CarPark : Component, ILevelPhase
         if (InBay(other))
         {
             ParkingComplete(1);
+            // Only a look that finds the taxi parked may finish, 2 s on: one started before the bar emptied
+            // would finish at once, before the taxi is frozen and the bar put away.
+            bool sawParked = parked;
             yield return Wait.Seconds(2);
-            ParkingComplete(2);
+            if (sawParked) ParkingComplete(2);
         }
         StopIfParked();
     }
@@ -81,7 +87,7 @@ public sealed class CarPark : Component, ILevelPhase
     // Any trigger will do once the bay has been reached: the bar only finishes inside the bay.
     private void StopIfParked()
     {
-        if (rb != null && rb.Speed <= ParkSpeed && Parkpnldisable)
+        if (rb != null && rb.Speed <= ParkSpeed && Parkpnldisable && !parked)
         {
             ParkLoad?.SetActive(true);
             levelComplete = true;
@@ -95,6 +101,7 @@ public sealed class CarPark : Component, ILevelPhase
         if (Park?.loadingBar == null || Park.loadingBar.FillAmount != 0 || callOneTime) return;
         if (num == 1)
         {
+            parked = true;
             levelComplete = true;
             ParkLoad?.SetActive(false);
             if (rb != null) rb.IsKinematic = true;

@@ -78,7 +78,7 @@ public sealed class GameManager : Component
     private IEnumerator<Wait> Leave(string scene, Wait wait, bool withAd)
     {
         Loading?.SetActive(true);
-        if (withAd) FlowAds.ShowFullScreen(Runtime);
+        if (withAd) FlowAds.ShowFullScreenAfterLevelEnd(Runtime);
         yield return wait;
         Scenes.Load(scene);
     }

@@ -96,7 +96,7 @@ public sealed class LevelLoadManager : Component
 
     public void RestartLevel()
     {
-        FlowAds.ShowFullScreen(Runtime);
+        FlowAds.ShowFullScreenAfterLevelEnd(Runtime);
         Scenes.Reload();
         Time.TimeScale = 1;
         Audio.GlobalVolume = 1;
