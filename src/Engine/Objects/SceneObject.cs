@@ -41,8 +41,8 @@ public sealed class SceneObject
     /// <summary>Position in a depth-first walk of the scene, refreshed by the tag index when the tree changes.</summary>
     internal int HierarchyRank { get; set; }
     public SceneObject? Parent { get; private set; }
-    public IReadOnlyList<SceneObject> Children => children;
-    public IReadOnlyList<Component> Components => components;
+    public ReadOnlyItems<SceneObject> Children => new(children);
+    public ReadOnlyItems<Component> Components => new(components);
 
     /// <summary>True once destroyed (at the end of the frame of the destroy call).</summary>
     public bool IsDestroyed

@@ -25,7 +25,7 @@ public sealed class SceneDirector
     /// <summary>The registered name of the loaded scene ("" before the first load).</summary>
     public string ActiveName { get; private set; } = "";
 
-    public IReadOnlyList<SceneObject> Roots => roots;
+    public ReadOnlyItems<SceneObject> Roots => new(roots);
 
     /// <summary>Set when a load has been asked for this frame.</summary>
     public string? PendingLoad => pendingLoad;

@@ -17,10 +17,10 @@ internal sealed class TagIndex
 
     private static readonly Comparison<SceneObject> ByRank = static (a, b) => a.HierarchyRank.CompareTo(b.HierarchyRank);
     private readonly Dictionary<string, Members> byTag = new();
-    private readonly IReadOnlyList<SceneObject> roots;
+    private readonly List<SceneObject> roots;
     private int treeVersion, rankedAt = -1;
 
-    public TagIndex(IReadOnlyList<SceneObject> roots) => this.roots = roots;
+    public TagIndex(List<SceneObject> roots) => this.roots = roots;
 
     /// <summary>Something moved in the tree (an object added, re-parented or a new root): order must be worked out again.</summary>
     public void TreeChanged() => treeVersion++;
