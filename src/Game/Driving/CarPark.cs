@@ -55,7 +55,8 @@ public sealed class CarPark : Component, ILevelPhase
         if (!Object.ActiveInHierarchy) return;
         callPick_pnl?.SetActive(false);
         control_Pnl?.SetActive(true);
-        dashboard_Pnl?.SetActive(true);
+        // A drive that started by the wheel keeps its dashboard hidden.
+        dashboard_Pnl?.SetActive(FindWithTag("Can")?.Get<VehicleCamera>() is not { hoodCamera: false });
         levelComplete = false;
         energyDrinkStart = true;
     }

@@ -72,7 +72,8 @@ public sealed partial class PessengerPick
     public IEnumerator<Wait> ParkCollider()
     {
         passengerwalkScript?.dashboard?.SetActive(false);
-        getCameraScript?.SetView(CameraView.Wheel);
+        // The whole wheel view, so the flag and the next view switch agree with what the player sees.
+        getCameraScript?.ShowView(CameraView.Wheel);
         VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.TouchButtons;
         parkCarefullyCallOneTime = true;
         // A quick driver reaches the bay while the park prompt still shows: one line at a time in the box.

@@ -27,6 +27,7 @@ public static class HudBuilder
         var hud = new HudParts();
         var canvas = ui.Screen(Driving.PessengerPick.CanvasName);
         hud.Canvas = canvas;
+        var miniMapPlace = MapScreens.MiniMapPlace(ui, canvas);
 
         var controls = MobileControlsUi.Create(ui.Scene.Runtime, canvas);
         hud.Controls = controls.Object;
@@ -35,8 +36,9 @@ public static class HudBuilder
         Dashboard(ui, canvas, hud);
         MoodBar(ui, canvas, hud);
         TripScreensBuilder.Build(ui, canvas, hud.Trip, accept);
+        GuidanceScreens.Build(ui, canvas, hud);
         // Last on the canvas, so the big map lies over the controls and the dashboard.
-        hud.Map = MapScreens.Build(ui, canvas);
+        hud.Map = MapScreens.Build(ui, canvas, miniMapPlace);
 
         var cover = ui.Screen("CoverScreen", CoverSortOrder);
         hud.BlackScreen = ui.Image(cover, "BlackScreen", r => r.Fill(), Colour.Black).Object;
