@@ -21,6 +21,9 @@ public sealed class NumberTexts
         for (int i = 0; i <= upTo; i++) Of(i);
     }
 
+    /// <summary>The text of a figure rounded to a whole number as a "0" format rounds it (halves away from zero).</summary>
+    public string OfRounded(float value) => Of((int)MathF.Round(value, MidpointRounding.AwayFromZero));
+
     public string Of(int value)
     {
         if (!made.TryGetValue(value, out var text))

@@ -18,8 +18,8 @@ public sealed class DashboardGauges : Component
     /// <summary>What follows the speed figure: the unit, or nothing on a gauge that prints its own.</summary>
     public string speedSuffix = " km/h";
 
-    // Every speed a taxi reaches, its text made once when the gauge first reads a car.
-    private const int TopReadout = 250;
+    /// <summary>Above every speed a taxi reaches (km/h): speed readouts make their texts up to it once.</summary>
+    public const int TopReadout = 250;
 
     private CarController? car;
     private NumberTexts? speedTexts;
@@ -35,7 +35,7 @@ public sealed class DashboardGauges : Component
                 speedTexts = new NumberTexts(speedSuffix);
                 speedTexts.Prepare(TopReadout);
             }
-            speedLabel.Text = speedTexts.Of((int)MathF.Round(car.SpeedKmh));
+            speedLabel.Text = speedTexts.OfRounded(car.SpeedKmh);
         }
         if (gearLabel != null) gearLabel.Text = car.Gear switch { -1 => "R", 0 => "N", var g => g.ToString() };
         if (revBar != null) revBar.FillAmount = car.Rpm / car.Tuning.RedlineRpm;
