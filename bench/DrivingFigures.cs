@@ -18,7 +18,7 @@ namespace TaxiShift.Bench;
 /// </summary>
 public static class DrivingFigures
 {
-    private const int Level = 20, LeadFrames = 600, TimedFrames = 3000, Blocks = 10, WarmFrames = 6000, Builds = 5;
+    private const int Level = 20, LeadFrames = 600, TimedFrames = 3000, Blocks = 30, WarmFrames = 6000, Builds = 5;
 
     public static void Run(TextWriter output)
     {
@@ -38,11 +38,13 @@ public static class DrivingFigures
         for (int b = 0; b < Blocks; b++)
         {
             long before = GC.GetTotalAllocatedBytes(precise: true);
-            var clock = Stopwatch.StartNew();
+            double start = ThreadClock.NowMicroseconds();
             timed.RunFrames(block);
-            frameUs[b] = clock.Elapsed.TotalMicroseconds / block;
+            frameUs[b] = (ThreadClock.NowMicroseconds() - start) / block;
             bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
-            physicsUs[b] = reference.Replay(b * block, block).TotalMicroseconds / block;
+            start = ThreadClock.NowMicroseconds();
+            reference.Replay(b * block, block);
+            physicsUs[b] = (ThreadClock.NowMicroseconds() - start) / block;
             ratios[b] = frameUs[b] / physicsUs[b];
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,

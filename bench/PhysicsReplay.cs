@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
 using TaxiShift.Engine.Timing;
 using PlaneVector = nkast.Aether.Physics2D.Common.Vector2;
@@ -65,12 +64,10 @@ public sealed class PhysicsReplay
     public int MovingBodies => movers.Length;
     public int Bodies => world.BodyList.Count;
 
-    /// <summary>Replays recorded frames (from, count) and returns the time they took.</summary>
-    public TimeSpan Replay(int from, int count)
+    /// <summary>Replays recorded frames (from, count).</summary>
+    public void Replay(int from, int count)
     {
-        var clock = Stopwatch.StartNew();
         for (int f = from; f < from + count; f++) Frame(f);
-        return clock.Elapsed;
     }
 
     private void Frame(int f)
