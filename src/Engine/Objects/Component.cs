@@ -43,6 +43,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
+            owner?.Runtime.Ui.Touch();
             if (owner != null && Object.ActiveInHierarchy) Runtime.Lifecycle.EnabledChanged(this, value);
         }
     }
@@ -102,6 +103,9 @@ public abstract class Component
     protected SharedInstances Shared => Runtime.Shared;
 
     // ---- helpers ----
+
+    /// <summary>Tells the screen layout that something it reads changed (a screen element's box or order).</summary>
+    protected void Touch() => owner?.Runtime.Ui.Touch();
 
     /// <summary>
     /// Starts a timed sequence owned by this component; it runs at once up to its first wait. Null when it

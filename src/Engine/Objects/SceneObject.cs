@@ -80,6 +80,7 @@ public sealed class SceneObject
         bool now = activeSelf && !isDestroyed && (Parent?.activeInHierarchy ?? inScene);
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
+        Runtime.Ui.Touch();
         for (int i = 0; i < children.Count; i++) children[i].RefreshActive();
     }
 
@@ -134,6 +135,7 @@ public sealed class SceneObject
     {
         component.Attach(this);
         components.Add(component);
+        Runtime.Ui.Touch();
         if (ActiveInHierarchy) Runtime.Lifecycle.ComponentAdded(component);
         return component;
     }
@@ -181,7 +183,11 @@ public sealed class SceneObject
         return null;
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        Runtime.Ui.Touch();
+    }
 
     // ---- hierarchy ----
 
@@ -191,6 +197,7 @@ public sealed class SceneObject
         children.Add(child);
         child.RefreshActive();
         Runtime.Scenes.Tags.TreeChanged();
+        Runtime.Ui.Touch();
     }
 
     /// <summary>Moves this object under a new parent (null: a root of its scene).</summary>
@@ -212,6 +219,7 @@ public sealed class SceneObject
         if (fixedBelow > 0) parent?.CountFixedColliders(fixedBelow);
         RefreshActive();
         Runtime.Scenes.Tags.TreeChanged();
+        Runtime.Ui.Touch();
         if (keepWorldPose)
         {
             Position = worldPos;
@@ -249,7 +257,16 @@ public sealed class SceneObject
 
     public Vector3 LocalPosition { get => localPosition; set { localPosition = value; PoseMoved(); } }
     public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); PoseMoved(); } }
-    public Vector3 LocalScale { get => localScale; set { localScale = value; PoseMoved(); } }
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            PoseMoved();
+            Runtime.Ui.Touch();
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {

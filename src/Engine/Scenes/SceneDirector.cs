@@ -132,12 +132,14 @@ public sealed class SceneDirector
         roots.Add(obj);
         obj.InScene = true;
         Tags.TreeChanged();
+        runtime.Ui.Touch();
     }
 
     internal void DetachRoot(SceneObject obj)
     {
         roots.Remove(obj);
         obj.InScene = false;
+        runtime.Ui.Touch();
     }
 
     // ---- finding (active objects only) ----
