@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using TaxiShift.Engine.Desktop.Window;
+using TaxiShift.Game.Flow;
 
 namespace TaxiShift;
 
@@ -24,8 +25,8 @@ public static class GameCommandLine
         var level = new Option<int?>("--level") { Description = "Play this level (stored as the chosen level before the first scene)", HelpName = "N" };
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
         var promoUrl = new Option<string>("--promo-url") { Description = "Base address of the cross-promotion lists", HelpName = "BASE" };
-        frames.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--frames must be at least 1"); });
-        level.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--level must be at least 1"); });
+        frames.Validators.Add(r => { if (Whole(r) is <= 0) r.AddError("--frames must be at least 1"); });
+        level.Validators.Add(r => { if (Whole(r) is < 1 or > StoredLevel.Count) r.AddError($"--level must be a level from 1 to {StoredLevel.Count}"); });
 
         var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
         {
@@ -44,10 +45,19 @@ public static class GameCommandLine
             PromoUrl = result.GetValue(promoUrl),
         }));
         var parsed = root.Parse(args);
-        int status = parsed.Invoke();
-        // A command line that does not parse is a usage error, like an unknown scene.
-        return parsed.Errors.Count > 0 ? 2 : status;
+        // A command line that does not parse is a usage error, like an unknown scene: one line each, no help page.
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var error in parsed.Errors) Console.Error.WriteLine($"taxi-shift: {error.Message} (see --help)");
+            return 2;
+        }
+        return parsed.Invoke();
     }
+
+    // The option's number as given; one that is not a number is reported by the parser itself, and asking
+    // the option for its value then would throw.
+    private static int? Whole(OptionResult result) =>
+        result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, out int n) ? n : null;
 
     private static (int Width, int Height)? ParseSize(ArgumentResult result)
     {

@@ -20,7 +20,6 @@ public static class HeadlessGame
         if (runtime == null) return 2;
         var host = new HeadlessHost(runtime);
         for (long frame = 0; !device.QuitRequested && (options.Frames is not int limit || frame < limit); frame++) host.Step();
-        runtime.Shutdown();
-        return ExitStatus(runtime, options);
+        return GameSetup.Finish(runtime, ExitStatus(runtime, options));
     }
 }

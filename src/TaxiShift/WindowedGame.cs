@@ -26,7 +26,6 @@ public static class WindowedGame
         }
         bool saved;
         using (var loop = new DesktopLoop(runtime, window)) saved = loop.Run(options.Frames, options.Screenshot);
-        runtime.Shutdown();
-        return saved ? HeadlessGame.ExitStatus(runtime, options) : 1;
+        return GameSetup.Finish(runtime, saved ? HeadlessGame.ExitStatus(runtime, options) : 1);
     }
 }

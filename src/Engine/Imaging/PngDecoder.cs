@@ -24,7 +24,7 @@ public static class PngDecoder
             error = null;
             return DecodeOrThrow(data);
         }
-        catch (Exception e) when (e is InvalidDataException or ArgumentException or IndexOutOfRangeException or OverflowException)
+        catch (Exception e) when (e is InvalidDataException or IOException or ArgumentException or IndexOutOfRangeException or OverflowException)
         {
             error = e.Message;
             return null;
