@@ -37,11 +37,11 @@ public static class DrivingFigures
         long bytes = 0;
         for (int b = 0; b < Blocks; b++)
         {
-            long before = GC.GetTotalAllocatedBytes(precise: true);
+            long before = GC.GetAllocatedBytesForCurrentThread();
             double start = ThreadClock.NowMicroseconds();
             timed.RunFrames(block);
             frameUs[b] = (ThreadClock.NowMicroseconds() - start) / block;
-            bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             start = ThreadClock.NowMicroseconds();
             reference.Replay(b * block, block);
             physicsUs[b] = (ThreadClock.NowMicroseconds() - start) / block;

@@ -264,7 +264,7 @@ public sealed class SceneObject
         {
             localScale = value;
             PoseMoved();
-            Runtime.Ui.Touch();
+            Runtime.Ui.ScaleChanged(this);
         }
     }
 

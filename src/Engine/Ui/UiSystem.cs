@@ -34,6 +34,12 @@ public sealed class UiSystem
 
     internal void Touch() => changes++;
 
+    /// <summary>Only a screen element's own box grows with its scale; a 3D object's does not count.</summary>
+    internal void ScaleChanged(SceneObject obj)
+    {
+        if (obj.Get<UiRect>() != null) changes++;
+    }
+
     internal void Layout()
     {
         if (OpenDropDown != null && !OpenDropDown.IsActiveAndEnabled) OpenDropDown = null;
