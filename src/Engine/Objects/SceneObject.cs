@@ -155,12 +155,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public IEnumerable<T> GetAll<T>() where T : class
-    {
-        foreach (var c in components)
-            if (c is T t && !c.IsDestroyed) yield return t;
-    }
-
     /// <summary>Adds every live component of the type on this object and its descendants to a list the caller keeps.</summary>
     public void CollectInChildren<T>(List<T> into, bool activeOnly) where T : class
     {
