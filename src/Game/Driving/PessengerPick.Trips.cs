@@ -28,9 +28,13 @@ public sealed partial class PessengerPick
         for (int i = 1; i < points.Count; i++) points[i].SetActive(false);
     }
 
+    // Asked on every step in a pick or drop zone, so a sequence is made only for a stop that counts.
+    private bool CanPick => Kmh.IsStopped(Speed) && !passengerMove && !adCallOneTime;
+    private bool CanDrop => Kmh.IsStopped(Speed) && passengerMove && !adCallOneTime;
+
     public IEnumerator<Wait> PickFunction()
     {
-        if (!Kmh.IsStopped(Speed) || passengerMove || adCallOneTime) yield break;
+        if (!CanPick) yield break;
         if (rb != null) rb.IsKinematic = true;
         passengerMove = true;
         CurrentPoint(true)?.SetActive(false);
@@ -49,7 +53,7 @@ public sealed partial class PessengerPick
 
     public IEnumerator<Wait> DropFunction()
     {
-        if (!Kmh.IsStopped(Speed) || !passengerMove || adCallOneTime) yield break;
+        if (!CanDrop) yield break;
         passengerMove = false;
         blackScreen?.SetActive(true);
 

@@ -195,8 +195,8 @@ public sealed partial class PessengerPick : Component
 
     protected override void TriggerStaying(Collider other)
     {
-        if (other.Object.Tag == GameTags.Pick) Run(PickFunction());
-        else if (other.Object.Tag == GameTags.Drop) Run(DropFunction());
+        if (other.Object.Tag == GameTags.Pick && CanPick) Run(PickFunction());
+        else if (other.Object.Tag == GameTags.Drop && CanDrop) Run(DropFunction());
     }
 
     protected override void TriggerEntered(Collider other)
