@@ -3,11 +3,11 @@ using TaxiShift.Vehicle.Driving;
 namespace TaxiShift.Game.Garage;
 
 /// <summary>
-/// How each of the eleven taxis drives: the garage's power, weight and torque set the pull and the top
-/// speed, and each body adds its own character (grip, steering lock, a little more or less speed, its
-/// wheelbase, its gears and how high it revs, which is what the engine note follows), so even the five
-/// taxis that share their figures feel and sound different (each car's "handling" in cars.json). Brakes are the same on
-/// every taxi, so a stop in a pick-up box feels the same whichever car the player drives.
+/// How each taxi drives: the garage's power, weight and torque set the pull and the top speed, and each
+/// body adds its own character from its "handling" in cars.json (grip, steering lock, a little more or
+/// less speed, its gears and how high it revs, which is what the engine note follows) and its wheelbase
+/// from its shape, so even the five taxis that share their figures feel and sound different. Brakes are
+/// the same on every taxi, so a stop in a pick-up box feels the same whichever car the player drives.
 /// </summary>
 public static class TaxiTuning
 {
