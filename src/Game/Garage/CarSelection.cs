@@ -78,8 +78,8 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
     /// <summary>"Next", "Previous", or any other name to show the car on show again.</summary>
     public void SelectCar(string name)
     {
-        if (name == Next) carSelected = carSelected > 10 ? 1 : carSelected + 1;
-        else if (name == Previous) carSelected = carSelected < 2 ? 11 : carSelected - 1;
+        if (name == Next) carSelected = carSelected >= CarCatalogue.Count ? 1 : carSelected + 1;
+        else if (name == Previous) carSelected = carSelected < 2 ? CarCatalogue.Count : carSelected - 1;
         if (carSelected < 1 || carSelected > CarCatalogue.Count) return;
 
         WriteLabels(carSelected);
