@@ -1,7 +1,7 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
-using TaxiShift.Vehicle.Driving;
 using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 

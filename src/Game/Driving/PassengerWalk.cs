@@ -3,10 +3,10 @@ using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Sequences;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
-using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -51,7 +51,7 @@ public sealed class PassengerWalk : Component
         dashboard?.SetActive(false);
         controllers?.SetActive(false);
         doorNotRepeat = true;
-        walk?.SetFloat("Forward", 0.4f);
+        walk?.SetFloat(PoseAnimator.Forward, 0.4f);
         if (sitInCar == null) return;
         var here = Object.Position;
         var goal = new Vector3(sitInCar.Position.X, here.Y, sitInCar.Position.Z);
@@ -88,7 +88,7 @@ public sealed class PassengerWalk : Component
             VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.TouchButtons;
         }
         doorNotRepeat = false;
-        walk?.SetFloat("Forward", 0);
+        walk?.SetFloat(PoseAnimator.Forward, 0);
         stopWalking = true;
         BlackScreen?.SetActive(true);
         getDropNotiPnl_Bool = true;

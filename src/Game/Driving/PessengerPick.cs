@@ -3,10 +3,10 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Flow;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
-using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 

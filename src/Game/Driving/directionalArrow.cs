@@ -1,7 +1,7 @@
 using System.Numerics;
 using TaxiShift.Engine.Objects;
-using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Cameras;
 
 namespace TaxiShift.Game.Driving;
 

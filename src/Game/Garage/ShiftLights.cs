@@ -1,8 +1,8 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
-using TaxiShift.Vehicle.Driving;
 using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Garage;
 

@@ -10,8 +10,8 @@ using TaxiShift.Game.Scenes.Gameplay;
 using TaxiShift.Game.Scenes.Gameplay.Town;
 using TaxiShift.Game.Town;
 using TaxiShift.Game.Ui;
-using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Cameras;
 
 namespace TaxiShift.Game.Scenes;
 

@@ -6,11 +6,11 @@ using TaxiShift.Engine.Scenes;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
 using TaxiShift.Vehicle.TestDrive;
-using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Scenes;
 

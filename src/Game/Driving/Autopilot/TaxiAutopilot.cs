@@ -3,8 +3,8 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Town;
-using TaxiShift.Vehicle.Driving;
 using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving.Autopilot;
 

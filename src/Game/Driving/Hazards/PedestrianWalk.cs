@@ -92,7 +92,7 @@ public sealed class PedestrianWalk : Component
         var toAim = aim - here;
         float left = toAim.Length();
         bool walking = !MustWait(here, left > 0.001f ? toAim / left : Vector3.Zero, OnRoad(step > 0 ? target - 1 : target));
-        legs?.SetFloat("Forward", walking ? 1 : 0);
+        legs?.SetFloat(PoseAnimator.Forward, walking ? 1 : 0);
         if (!walking) return;
 
         float stride = walkSpeed * FrameTime.FixedStep;
@@ -162,7 +162,7 @@ public sealed class PedestrianWalk : Component
         var other = collision.Other.AttachedBody?.Object ?? collision.OtherObject;
         if (knockedDown || other.Tag != VehicleTags.Player || Kmh.From(collision.RelativeVelocity.Length()) <= PessengerPick.RunOverSpeed) return;
         knockedDown = true;
-        legs?.SetFloat("Forward", 0);
+        legs?.SetFloat(PoseAnimator.Forward, 0);
         // Flat on the ground, across the way the taxi came from.
         Object.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
         Object.Position = Object.Position with { Y = 0.25f };

@@ -2,8 +2,8 @@ using TaxiShift.Engine;
 using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
-using TaxiShift.Game.Flow;
 using TaxiShift.Game.Driving;
+using TaxiShift.Game.Flow;
 using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;

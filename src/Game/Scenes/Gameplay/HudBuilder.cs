@@ -1,10 +1,10 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
-using TaxiShift.Game.Ui;
-using TaxiShift.Vehicle.Controls;
 using TaxiShift.Game.Driving;
+using TaxiShift.Game.Ui;
 using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Controls;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 

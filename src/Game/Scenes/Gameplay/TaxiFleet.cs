@@ -6,9 +6,9 @@ using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Garage.Models;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
 using TaxiShift.Vehicle.Rig;
-using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
