@@ -19,6 +19,7 @@ namespace TaxiShift.Bench;
 public static class SwitchBench
 {
     public const int FramesAfterSwitch = 240, SteadyFrames = 300;
+    public const double SmoothFrame = 50;
     private const int MostFramesToSwitch = 3000;
 
     public static int Run(int level, BenchRun run, TextWriter output)
@@ -70,7 +71,7 @@ public static class SwitchBench
             game.Shutdown();
             double frame = DrawnBench.Median(steady);
             output.WriteLine($"menu warmed up {warmed} frames; {times.Count} frames timed from the choice, the longest the {slowest + 1}th " +
-                $"({times.Count - FramesAfterSwitch} before the driving scene's first); {collections} gen-2 collections");
+                $"({times.Count - FramesAfterSwitch} before the driving scene's first), {times.Count(t => t > SmoothFrame)} over {SmoothFrame} ms; {collections} gen-2 collections");
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"switch: longest {times.Max():0} ms, frame {frame:0.0} ms, ratio {times.Max() / frame:0.0}"));
             return 0;

@@ -29,12 +29,19 @@ internal sealed class WorldRenderer : IDisposable
     private DirectionalLight? sun;
     private string? sunScene;
 
-    public WorldRenderer(TextureStore textures) => this.textures = textures;
+    private readonly MeshPreparation preparation;
+
+    public WorldRenderer(TextureStore textures)
+    {
+        this.textures = textures;
+        preparation = new MeshPreparation(meshes);
+    }
 
     public bool ShaderReady => material.IsValid;
 
     public void Draw(GameRuntime runtime, ScreenFit fit)
     {
+        preparation.Advance(runtime);
         FindSun(runtime);
         material.SetLight(sun);
         ordered.Clear();
@@ -47,11 +54,24 @@ internal sealed class WorldRenderer : IDisposable
         var jolt = ShakeOffset(runtime.Device.ShakeLeft);
         foreach (var camera in ordered)
             if (camera.Target != null && camera.IsActiveAndEnabled && pacing.Due(camera, runtime.Time.UnscaledDeltaTime)) DrawToTarget(runtime, camera);
+        // The window is filled once a frame: by the first camera's background when it covers it all, else black.
+        if (!FillsWindow(FirstWindowCamera(), fit)) Raylib.ClearBackground(Color.Black);
         foreach (var camera in ordered)
             if (camera.Target == null && camera.IsActiveAndEnabled) DrawToWindow(runtime, camera, fit, jolt);
         meshes.EndFrame();
         pacing.EndFrame();
     }
+
+    private ViewCamera? FirstWindowCamera()
+    {
+        foreach (var camera in ordered)
+            if (camera.Target == null && camera.IsActiveAndEnabled) return camera;
+        return null;
+    }
+
+    private static bool FillsWindow(ViewCamera? camera, ScreenFit fit) =>
+        camera is { Background.A: 255 } && (int)MathF.Round(fit.View.Width) >= Raylib.GetRenderWidth()
+        && (int)MathF.Round(fit.View.Height) >= Raylib.GetRenderHeight();
 
     private void DrawToTarget(GameRuntime runtime, ViewCamera camera)
     {

@@ -41,6 +41,7 @@ public sealed class LevelSelectionManager : Component
     private IEnumerator<Wait> WaitForLoading()
     {
         LoadingPanel?.SetActive(true);
+        Scenes.Prepare(SceneNames.GamePlay);
         FlowAds.ShowFullScreen(Runtime);
         yield return Wait.Seconds(LoadWait);
         if (MainSound != null) MainSound.Volume = DrivingMusicVolume;

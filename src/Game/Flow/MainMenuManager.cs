@@ -67,6 +67,7 @@ public sealed class MainMenuManager : Component
     private IEnumerator<Wait> LoadAfter(float seconds, string scene)
     {
         Loading?.SetActive(true);
+        Scenes.Prepare(scene);
         yield return Wait.Seconds(seconds);
         Scenes.Load(scene);
     }
