@@ -16,9 +16,12 @@ public static class WindowedGame
             return 2;
         }
         var log = new GameLog(GameLog.ToStandardError);
-        var runtime = GameSetup.Start(options, new DesktopDevice(log), log);
-        if (runtime == null) return 2;
+        // Reading the content and building the first scene need no window: they run on a worker while
+        // the window opens, the two slowest steps of the start side by side.
+        var starting = Task.Run(() => GameSetup.Start(options, new DesktopDevice(log), log));
         using var window = DesktopWindow.Open("Taxi Shift", options.WindowSize?.Width, options.WindowSize?.Height);
+        var runtime = starting.GetAwaiter().GetResult();
+        if (runtime == null) return 2;
         if (window == null)
         {
             Console.Error.WriteLine("taxi-shift: could not open the game window");
