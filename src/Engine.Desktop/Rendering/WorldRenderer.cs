@@ -30,11 +30,17 @@ internal sealed class WorldRenderer : IDisposable
     private string? sunScene;
 
     private readonly MeshPreparation preparation;
+    private readonly Dictionary<ViewCamera, MapBackdrop> backdrops = new();
+    private readonly List<ViewCamera> gone = new();
+    private readonly Action<Matrix4x4, Matrix4x4, Vector3> drawStaticTile;
+    private GameRuntime? tileRuntime;
+    private ViewCamera? tileCamera;
 
     public WorldRenderer(TextureStore textures)
     {
         this.textures = textures;
         preparation = new MeshPreparation(meshes);
+        drawStaticTile = DrawStaticTile;
     }
 
     public bool ShaderReady => material.IsValid;
@@ -62,6 +68,25 @@ internal sealed class WorldRenderer : IDisposable
         pacing.EndFrame();
     }
 
+    // A map's kept pictures of the town, for as long as its camera lives.
+    private MapBackdrop? BackdropFor(GameRuntime runtime, ViewCamera camera)
+    {
+        foreach (var (kept, _) in backdrops)
+            if (kept.IsDestroyed) gone.Add(kept);
+        foreach (var kept in gone)
+        {
+            backdrops[kept].Dispose();
+            backdrops.Remove(kept);
+        }
+        gone.Clear();
+        if (!MapBackdrop.Suits(camera)) return null;
+        if (!backdrops.TryGetValue(camera, out var backdrop)) backdrops[camera] = backdrop = new MapBackdrop();
+        return backdrop;
+    }
+
+    private void DrawStaticTile(Matrix4x4 view, Matrix4x4 projection, Vector3 eye) =>
+        DrawWorld(tileRuntime!, tileCamera!, view, projection, eye, Drawn.Static);
+
     private ViewCamera? FirstWindowCamera()
     {
         foreach (var camera in ordered)
@@ -77,9 +102,15 @@ internal sealed class WorldRenderer : IDisposable
     {
         var target = textures.Target(camera.Target!);
         int w = target.Texture.Width, h = target.Texture.Height;
+        var backdrop = w == h ? BackdropFor(runtime, camera) : null;
+        if (backdrop != null)
+        {
+            (tileRuntime, tileCamera) = (runtime, camera);
+            backdrop.Prepare(camera, h, MapBackdrop.Signature(runtime.Renderers, camera.LayerMask), drawStaticTile);
+        }
         Raylib.BeginTextureMode(target);
         Clear(camera.Background);
-        DrawWorld(runtime, camera, w / (float)h, Vector3.Zero);
+        DrawWorld(runtime, camera, w / (float)h, Vector3.Zero, backdrop, h);
         Darken(camera, new RectF(0, 0, w, h), new Vector4(0, 0, w, h));
         Raylib.EndTextureMode();
     }
@@ -113,21 +144,31 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    private void DrawWorld(GameRuntime runtime, ViewCamera camera, float aspect, Vector3 jolt)
+    private void DrawWorld(GameRuntime runtime, ViewCamera camera, float aspect, Vector3 jolt, MapBackdrop? backdrop = null, int targetHeight = 0)
     {
         var eye = camera.Object.Position + jolt;
-        // Enter 3D through raylib so its state is pushed and restored, then set our own matrices.
-        Raylib.BeginMode3D(new Camera3D(eye, eye + Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
         var projection = CameraMatrices.Projection(camera, aspect);
         var view = CameraMatrices.View(eye, camera.Object.Rotation);
+        DrawWorld(runtime, camera, view, projection, eye, backdrop == null ? Drawn.All : Drawn.Moving, backdrop, targetHeight);
+    }
+
+    private enum Drawn { All, Static, Moving }
+
+    private void DrawWorld(GameRuntime runtime, ViewCamera camera, Matrix4x4 view, Matrix4x4 projection, Vector3 eye, Drawn drawn,
+        MapBackdrop? backdrop = null, int targetHeight = 0)
+    {
+        // Enter 3D through raylib so its state is pushed and restored, then set our own matrices.
+        Raylib.BeginMode3D(new Camera3D(eye, eye + Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        backdrop?.Draw(camera, targetHeight);
         var seen = new ViewFrustum(view * projection);
         solid.Clear();
         seeThrough.Clear();
         foreach (var renderer in runtime.Renderers)
         {
             if ((camera.LayerMask & (1 << renderer.Layer)) == 0) continue;
+            if (drawn != Drawn.All && renderer.Static != (drawn == Drawn.Static)) continue;
             var world = renderer.Object.WorldMatrix;
             foreach (var mesh in renderer.Meshes)
             {
@@ -179,6 +220,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        foreach (var backdrop in backdrops.Values) backdrop.Dispose();
         meshes.Clear();
         material.Dispose();
         vignette.Dispose();

@@ -88,6 +88,7 @@ public static class TownGeometry
     private static MeshRenderer Renderer(SceneBuilder scene, SceneObject parent, string name, IReadOnlyList<Mesh> meshes)
     {
         var renderer = scene.Create(name, parent).Add<MeshRenderer>();
+        renderer.Static = true;
         renderer.Meshes.AddRange(meshes);
         return renderer;
     }
