@@ -15,6 +15,7 @@ internal sealed class MapBackdrop : IDisposable
 {
     /// <summary>A tile covers this many of the map's own pixels, drawn at twice that so thin street lines blend in rather than flicker.</summary>
     public const int TilePixels = 256, Supersample = 2;
+    public const int NewTilesPerRedraw = 1;
     private const int UnusedFramesBeforeRelease = 600;
 
     private readonly Dictionary<(int X, int Z), (RenderTexture2D Picture, long LastUsed)> tiles = new();
@@ -29,10 +30,12 @@ internal sealed class MapBackdrop : IDisposable
         && Vector3.Transform(Vector3.UnitZ, camera.Object.Rotation).Y < -0.999f;
 
     /// <summary>
-    /// Makes the pictures the view needs that are not kept yet (before the map's own drawing starts);
-    /// <paramref name="drawStatic"/> draws the static renderers with the view and projection given.
+    /// Makes pictures the view needs that are not kept yet (before the map's own drawing starts), at most
+    /// <see cref="NewTilesPerRedraw"/> of them, so a map just opened costs no long frame; false while some
+    /// are still missing (the map is then drawn whole). <paramref name="drawStatic"/> draws the static
+    /// renderers with the view and projection given.
     /// </summary>
-    public void Prepare(ViewCamera camera, int targetHeight, int staticSignature, Action<Matrix4x4, Matrix4x4, Vector3> drawStatic)
+    public bool Prepare(ViewCamera camera, int targetHeight, int staticSignature, Action<Matrix4x4, Matrix4x4, Vector3> drawStatic)
     {
         frame++;
         float size = TilePixels * 2f * MathF.Abs(camera.OrthographicSize) / targetHeight;
@@ -43,12 +46,19 @@ internal sealed class MapBackdrop : IDisposable
         }
         var (x0, z0, x1, z1) = Covered(camera, targetHeight);
         float height = camera.Object.Position.Y;
+        int made = 0;
+        bool complete = true;
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
             {
                 if (tiles.TryGetValue((x, z), out var kept))
                 {
                     tiles[(x, z)] = (kept.Picture, frame);
+                    continue;
+                }
+                if (made++ == NewTilesPerRedraw)
+                {
+                    complete = false;
                     continue;
                 }
                 var picture = Raylib.LoadRenderTexture(TilePixels * Supersample, TilePixels * Supersample);
@@ -61,6 +71,7 @@ internal sealed class MapBackdrop : IDisposable
                 tiles[(x, z)] = (picture, frame);
             }
         if (frame % UnusedFramesBeforeRelease == 0) ReleaseUnused();
+        return complete;
     }
 
     /// <summary>Lays the kept tiles under the view on the ground, inside the map camera's 3D pass.</summary>

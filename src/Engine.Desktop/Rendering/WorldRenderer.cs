@@ -106,7 +106,7 @@ internal sealed class WorldRenderer : IDisposable
         if (backdrop != null)
         {
             (tileRuntime, tileCamera) = (runtime, camera);
-            backdrop.Prepare(camera, h, MapBackdrop.Signature(runtime.Renderers, camera.LayerMask), drawStaticTile);
+            if (!backdrop.Prepare(camera, h, MapBackdrop.Signature(runtime.Renderers, camera.LayerMask), drawStaticTile)) backdrop = null;
         }
         Raylib.BeginTextureMode(target);
         Clear(camera.Background);
