@@ -1,11 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using TaxiShift.Engine;
-using TaxiShift.Engine.Desktop;
-using TaxiShift.Engine.Desktop.Device;
-using TaxiShift.Engine.Desktop.Window;
-using TaxiShift.Engine.Hosting;
-using TaxiShift.Engine.Logging;
 
 namespace TaxiShift.Bench;
 
@@ -20,46 +14,29 @@ public static class DrawnBench
 
     public static int Run(LaunchOptions options, BenchRun run, TextWriter output)
     {
-        if (DisplayCheck.Problem() is string problem)
-        {
-            Console.Error.WriteLine($"bench: {problem}; run it under xvfb-run");
-            return 2;
-        }
-        var dataFolder = Directory.CreateTempSubdirectory("taxi-shift-bench-");
-        try
-        {
-            var log = new GameLog(GameLog.ToStandardError, LogLevel.Warning);
-            var game = GameSetup.Start(options with { DataDir = dataFolder.FullName, Headless = false }, new DesktopDevice(log), log);
-            if (game == null) return 2;
-            using var window = DesktopWindow.Open("Taxi Shift bench") ?? throw new InvalidOperationException("the window did not open");
-            window.Uncap();
-            using var loop = new DesktopLoop(game, window) { FixedFrameTime = HeadlessHost.FrameTime };
-            int warmed = SettledWarmup.Run(() => loop.Step(), run.Warmup);
-            using var bare = new BareWorld(game);
-            SettledWarmup.Run(bare.Step, run.Warmup);
-            output.WriteLine($"{game.Scenes.ActiveName} in a {window.Width}×{window.Height} window, no frame-rate cap; warmed up {warmed} frames; bare loop: {bare.Pieces} pieces");
+        using var opened = BenchWindowGame.Open(options);
+        if (opened == null) return 2;
+        int warmed = SettledWarmup.Run(opened.Step, run.Warmup);
+        using var bare = new BareWorld(opened.Game);
+        SettledWarmup.Run(bare.Step, run.Warmup);
+        output.WriteLine($"{opened.Game.Scenes.ActiveName} in a {opened.Window.Width}×{opened.Window.Height} window, no frame-rate cap; " +
+            $"warmed up {warmed} frames; bare loop: {bare.Pieces} pieces");
 
-            int perRound = Math.Max(1, run.Frames / Rounds);
-            var frame = new List<double>();
-            var reference = new List<double>();
-            long bytes = 0;
-            for (int round = 0; round < Rounds; round++)
-            {
-                long before = GC.GetTotalAllocatedBytes(precise: true);
-                frame.Add(MillisecondsPerFrame(() => loop.Step(), perRound));
-                bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
-                reference.Add(MillisecondsPerFrame(bare.Step, perRound));
-            }
-            var ratios = frame.Zip(reference, (f, b) => f / b).ToList();
-            game.Shutdown();
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"drawn: frame {Median(frame):0.0} ms, bare {Median(reference):0.0} ms, ratio {Median(ratios):0.00}, {bytes / (double)(perRound * Rounds):0} bytes/frame"));
-            return 0;
-        }
-        finally
+        int perRound = Math.Max(1, run.Frames / Rounds);
+        var frame = new List<double>();
+        var reference = new List<double>();
+        long bytes = 0;
+        for (int round = 0; round < Rounds; round++)
         {
-            dataFolder.Delete(recursive: true);
+            long before = GC.GetTotalAllocatedBytes(precise: true);
+            frame.Add(MillisecondsPerFrame(opened.Step, perRound));
+            bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
+            reference.Add(MillisecondsPerFrame(bare.Step, perRound));
         }
+        var ratios = frame.Zip(reference, (f, b) => f / b).ToList();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"drawn: frame {Median(frame):0.0} ms, bare {Median(reference):0.0} ms, ratio {Median(ratios):0.00}, {bytes / (double)(perRound * Rounds):0} bytes/frame"));
+        return 0;
     }
 
     private static double MillisecondsPerFrame(Action step, int frames)

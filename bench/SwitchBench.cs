@@ -1,10 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using TaxiShift.Engine.Desktop;
-using TaxiShift.Engine.Desktop.Device;
-using TaxiShift.Engine.Desktop.Window;
-using TaxiShift.Engine.Hosting;
-using TaxiShift.Engine.Logging;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
@@ -24,62 +19,44 @@ public static class SwitchBench
 
     public static int Run(int level, BenchRun run, TextWriter output)
     {
-        if (DisplayCheck.Problem() is string problem)
-        {
-            Console.Error.WriteLine($"bench: {problem}; run it under xvfb-run");
-            return 2;
-        }
-        var dataFolder = Directory.CreateTempSubdirectory("taxi-shift-bench-");
-        try
-        {
-            var log = new GameLog(GameLog.ToStandardError, LogLevel.Warning);
-            var options = new LaunchOptions { Scene = SceneNames.MainMenu, Level = level, DataDir = dataFolder.FullName };
-            var game = GameSetup.Start(options, new DesktopDevice(log), log);
-            if (game == null) return 2;
-            using var window = DesktopWindow.Open("Taxi Shift bench") ?? throw new InvalidOperationException("the window did not open");
-            window.Uncap();
-            using var loop = new DesktopLoop(game, window) { FixedFrameTime = HeadlessHost.FrameTime };
-            int warmed = SettledWarmup.Run(() => loop.Step(), run.Warmup);
+        using var opened = BenchWindowGame.Open(new LaunchOptions { Scene = SceneNames.MainMenu, Level = level });
+        if (opened == null) return 2;
+        var game = opened.Game;
+        int warmed = SettledWarmup.Run(opened.Step, run.Warmup);
 
-            Press(game, "Canvas/Buttons/Play");
-            loop.Step();
-            var chooser = game.Scenes.FindComponent<LevelSelectionManager>() ?? throw new InvalidOperationException("the level selection did not open");
-            chooser.selectLevel("Level" + level);
+        Press(game, "Canvas/Buttons/Play");
+        opened.Step();
+        var chooser = game.Scenes.FindComponent<LevelSelectionManager>() ?? throw new InvalidOperationException("the level selection did not open");
+        chooser.selectLevel("Level" + level);
 
-            var times = new List<double>();
-            var clock = new Stopwatch();
-            int inDriving = 0, gcBefore = GC.CollectionCount(2);
-            while (inDriving < FramesAfterSwitch && times.Count < MostFramesToSwitch)
-            {
-                clock.Restart();
-                loop.Step();
-                times.Add(clock.Elapsed.TotalMilliseconds);
-                if (game.Scenes.ActiveName == SceneNames.Gameplay) inDriving++;
-            }
-            if (inDriving == 0) throw new InvalidOperationException($"the driving scene did not start (still in {game.Scenes.ActiveName})");
-            int collections = GC.CollectionCount(2) - gcBefore;
-            int slowest = times.IndexOf(times.Max());
-
-            SettledWarmup.Run(() => loop.Step(), run.Warmup);
-            var steady = new List<double>();
-            for (int i = 0; i < SteadyFrames; i++)
-            {
-                clock.Restart();
-                loop.Step();
-                steady.Add(clock.Elapsed.TotalMilliseconds);
-            }
-            game.Shutdown();
-            double frame = DrawnBench.Median(steady);
-            output.WriteLine($"menu warmed up {warmed} frames; {times.Count} frames timed from the choice, the longest the {slowest + 1}th " +
-                $"({times.Count - FramesAfterSwitch} before the driving scene's first), {times.Count(t => t > SmoothFrame)} over {SmoothFrame} ms; {collections} gen-2 collections");
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"switch: longest {times.Max():0} ms, frame {frame:0.0} ms, ratio {times.Max() / frame:0.0}"));
-            return 0;
-        }
-        finally
+        var times = new List<double>();
+        var clock = new Stopwatch();
+        int inDriving = 0, gcBefore = GC.CollectionCount(2);
+        while (inDriving < FramesAfterSwitch && times.Count < MostFramesToSwitch)
         {
-            dataFolder.Delete(recursive: true);
+            clock.Restart();
+            opened.Step();
+            times.Add(clock.Elapsed.TotalMilliseconds);
+            if (game.Scenes.ActiveName == SceneNames.Gameplay) inDriving++;
         }
+        if (inDriving == 0) throw new InvalidOperationException($"the driving scene did not start (still in {game.Scenes.ActiveName})");
+        int collections = GC.CollectionCount(2) - gcBefore;
+        int slowest = times.IndexOf(times.Max());
+
+        SettledWarmup.Run(opened.Step, run.Warmup);
+        var steady = new List<double>();
+        for (int i = 0; i < SteadyFrames; i++)
+        {
+            clock.Restart();
+            opened.Step();
+            steady.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        double frame = DrawnBench.Median(steady);
+        output.WriteLine($"menu warmed up {warmed} frames; {times.Count} frames timed from the choice, the longest the {slowest + 1}th " +
+            $"({times.Count - FramesAfterSwitch} before the driving scene's first), {times.Count(t => t > SmoothFrame)} over {SmoothFrame} ms; {collections} gen-2 collections");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"switch: longest {times.Max():0} ms, frame {frame:0.0} ms, ratio {times.Max() / frame:0.0}"));
+        return 0;
     }
 
     private static void Press(Engine.GameRuntime game, string path)
