@@ -23,8 +23,7 @@ internal sealed class MeshPreparation
 
     public void Advance(GameRuntime runtime)
     {
-        while (runtime.MeshPreload.TryTake(out var mesh))
-            if (!meshes.Contains(mesh)) staged.Add(new Staged(mesh, Task.Run(() => MeshTiles.Cut(mesh))));
+        while (runtime.MeshPreload.TryTake(out var mesh)) Stage(mesh);
         if (readyIn != runtime.Scenes.ActiveName && staged.Count == 0) ready.Clear();
         for (int i = 0; i < ready.Count; i++) meshes.Touch(ready[i]);
         if (staged.Count == 0) return;
@@ -46,6 +45,12 @@ internal sealed class MeshPreparation
             meshes.Put(next.Source, UploadedMesh.FromTiles(next.Source, next.Uploaded));
             ready.Add(next.Source);
         }
+    }
+
+    // A method of its own: a lambda capturing the loop's mesh would cost an allocation every frame.
+    private void Stage(EngineMesh mesh)
+    {
+        if (!meshes.Contains(mesh)) staged.Add(new Staged(mesh, Task.Run(() => MeshTiles.Cut(mesh))));
     }
 
     private sealed record Staged(EngineMesh Source, Task<List<(EngineMesh Mesh, Bounds Bounds)>> Cut)
