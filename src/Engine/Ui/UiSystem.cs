@@ -100,6 +100,13 @@ public sealed class UiSystem
         return blocker != null || OpenDropDown != null;
     }
 
+    /// <summary>The top-most element under a point that takes the pointer, if any (what a press there lands on).</summary>
+    public SceneObject? TopmostUnder(Vector2 p)
+    {
+        ButtonUnder(p, out var blocker);
+        return blocker;
+    }
+
     private UiButton? ButtonUnder(Vector2 p, out SceneObject? blocker)
     {
         blocker = null;

@@ -40,7 +40,7 @@ public sealed class LevelSelectionManager : Component
 
     private IEnumerator<Wait> WaitForLoading()
     {
-        LoadingPanel?.SetActive(true);
+        Flow.LoadingPanel.Show(LoadingPanel, LoadWait);
         Scenes.Prepare(SceneNames.GamePlay);
         FlowAds.ShowFullScreen(Runtime);
         yield return Wait.Seconds(LoadWait);

@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Sequences;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
@@ -13,9 +14,22 @@ public sealed class SettingsControls : Component
     private static readonly int[] ModeButtonOf = { 0, 2, 1 };
     private static readonly string[] Views = { "BEHIND THE TAXI", "DRIVER'S SEAT", "BY THE WHEEL" };
 
-    public UiLabel? musicText, effectsText, screenText, controlText, viewText;
+    public const float RefusalSeconds = 3f;
 
-    protected override void Enabled() => Show();
+    public UiLabel? musicText, effectsText, screenText, controlText, viewText;
+    public SceneObject? resetConfirm;
+
+    /// <summary>Why a steering choice was refused, shown in the panel in place of its note.</summary>
+    public SceneObject? refusal, note;
+
+    private int refusals;
+
+    protected override void Enabled()
+    {
+        resetConfirm?.SetActive(false);
+        ShowRefusal(false);
+        Show();
+    }
 
     public void ChangeVolume(string key, int change)
     {
@@ -35,26 +49,70 @@ public sealed class SettingsControls : Component
     /// <summary>The steering control (the same choice as the controls panel); during a drive it changes at once.</summary>
     public void NextControl()
     {
-        int next = (Control() + 1) % Controls.Length;
-        // The driving controls store the choice themselves, and refuse it while the camera is by the wheel.
-        if (Scenes.FindComponent<MobileControls>() is { } driving) driving.SelectMode(ModeButtonOf[next]);
-        else Store.SetInt("Controlvalue", next);
+        SetControl((Control() + 1) % Controls.Length);
         Show();
     }
 
-    /// <summary>The camera view a drive starts in; during a drive the camera takes it at once.</summary>
+    /// <summary>Every setting back to its first-start value (the progress stays): sound, window, steering, camera.</summary>
+    public void ResetToDefaults()
+    {
+        Store.SetInt(GameSettings.MusicKey, GameSettings.Steps);
+        Store.SetInt(GameSettings.EffectsKey, GameSettings.Steps);
+        Runtime.Window.FullScreen = false;
+        Store.SetInt(GameSettings.FullScreenKey, 0);
+        Runtime.Window.DefaultSizeWanted = true;
+        Store.SetInt(GameSettings.CameraViewKey, 0);
+        SetControl(DefaultControl);
+        GameSettings.Apply(Runtime);
+        Show();
+    }
+
+    private void SetControl(int choice)
+    {
+        // The driving controls store the choice themselves, and refuse it while the camera is by the wheel:
+        // the reason shows here, over the pause menu, not on the driving screen behind it.
+        if (Scenes.FindComponent<MobileControls>() is { } driving)
+        {
+            if (driving.Refuses(ModeButtonOf[choice])) Run(Refused());
+            else driving.SelectMode(ModeButtonOf[choice]);
+        }
+        else Store.SetInt("Controlvalue", choice);
+    }
+
+    /// <summary>The camera view a drive starts in; during a drive the camera takes the next view at once.</summary>
     public void NextView()
     {
-        Store.SetInt(GameSettings.CameraViewKey, (GameSettings.CameraView(Runtime) + 1) % Views.Length);
-        if (Scenes.FindComponent<VehicleCamera>() is { } camera)
+        var camera = Scenes.FindComponent<VehicleCamera>();
+        Store.SetInt(GameSettings.CameraViewKey, (View(camera) + 1) % Views.Length);
+        if (camera != null)
         {
             var view = (CameraView)GameSettings.CameraView(Runtime);
-            camera.SetView(camera.HasView(view) ? view : CameraView.Chase);
+            camera.ShowView(camera.HasView(view) ? view : CameraView.Chase);
         }
         Show();
     }
 
-    private int Control() => Math.Clamp(Store.GetInt("Controlvalue", 1), 0, Controls.Length - 1);
+    // During a drive the row shows the view in use (the C key may have changed it); elsewhere the stored one.
+    private int View(VehicleCamera? camera) => camera != null ? (int)camera.CurrentView : GameSettings.CameraView(Runtime);
+
+    // Real time: the pause menu has stopped the game's time. Each refusal keeps the reason up for its full time.
+    private IEnumerator<Wait> Refused()
+    {
+        int mine = ++refusals;
+        ShowRefusal(true);
+        yield return Wait.RealSeconds(RefusalSeconds);
+        if (mine == refusals) ShowRefusal(false);
+    }
+
+    private void ShowRefusal(bool on)
+    {
+        refusal?.SetActive(on);
+        note?.SetActive(!on);
+    }
+
+    private const int DefaultControl = 1;
+
+    private int Control() => Math.Clamp(Store.GetInt("Controlvalue", DefaultControl), 0, Controls.Length - 1);
 
     private void Show()
     {
@@ -62,7 +120,7 @@ public sealed class SettingsControls : Component
         if (effectsText != null) effectsText.Text = Percent(GameSettings.EffectsVolume(Runtime));
         if (screenText != null) screenText.Text = Runtime.Window.FullScreen ? "FULL SCREEN" : "WINDOW";
         if (controlText != null) controlText.Text = Controls[Control()];
-        if (viewText != null) viewText.Text = Views[GameSettings.CameraView(Runtime)];
+        if (viewText != null) viewText.Text = Views[View(Scenes.FindComponent<VehicleCamera>())];
     }
 
     private static string Percent(int steps) => steps * 10 + "%";

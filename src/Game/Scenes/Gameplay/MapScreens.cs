@@ -4,13 +4,15 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
+using TaxiShift.Game.Town;
 using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
 /// <summary>
-/// The minimap in the corner and the big map with zoom and drag: two orthographic cameras looking down from
-/// above the rooftops into pictures on the HUD, the map plane they hover over, and the icon templates.
+/// The minimap and the big map with zoom and drag: two orthographic cameras looking down from above the
+/// rooftops into pictures on the HUD, the map plane they hover over, and the icon templates. The minimap
+/// hangs from its own place on the HUD, where the taxi's set-up moves it to sit beside its dashboard.
 /// </summary>
 public static class MapScreens
 {
@@ -21,9 +23,26 @@ public static class MapScreens
     public const float BigMapStartSize = -320f;
     public const float ZoomStep = 100f;
 
+    /// <summary>The minimap's side: small enough that each of its three places stays clear of the controls.</summary>
+    public const float MiniMapSide = 130f;
+
+    /// <summary>
+    /// The point the minimap's places are measured from (its top-left corner, on the reference screen): the
+    /// classic dashboard's place then puts the map in the top-left corner, the sporty one's on the left
+    /// above the controls.
+    /// </summary>
+    public static readonly Vector2 MiniMapOrigin = new(103, 69);
+
     private static readonly Colour MapBackground = new(70, 110, 60);
 
-    public static GameUI Build(UiKit ui, SceneObject canvas)
+    /// <summary>
+    /// The place the minimap hangs from. Made before the driving controls, so the controls, the trip
+    /// panels and the dashboard draw over the small map.
+    /// </summary>
+    public static SceneObject MiniMapPlace(UiKit ui, SceneObject canvas) =>
+        ui.Group(canvas, "MiniMapPlace", UiKit.At(0, 0, MiniMapOrigin.X, MiniMapOrigin.Y, MiniMapSide, MiniMapSide));
+
+    public static GameUI Build(UiKit ui, SceneObject canvas, SceneObject miniMapPlace)
     {
         var scene = ui.Scene;
         var plane = scene.Create("MapPlane");
@@ -49,10 +68,18 @@ public static class MapScreens
         templates.SetActive(false);
 
         var game = new GameUI { mapUI = mapUi };
-        game.panels.miniMap = MiniMap(ui, canvas, mini, game);
+        game.panels.miniMap = MiniMap(ui, miniMapPlace, mini, game);
         game.panels.bigMap = BigMap(ui, canvas, big, game, plane);
         canvas.Add(game);
         return game;
+    }
+
+    /// <summary>Keeps the big map's drag over the town.</summary>
+    public static void KeepInTown(GameUI map, GroundRect town)
+    {
+        if (map.mapUI.mapPlane?.Get<BigMapDrag>() is not { } drag) return;
+        drag.townMin = new Vector2(town.MinX, town.MinZ);
+        drag.townMax = new Vector2(town.MaxX, town.MaxZ);
     }
 
     private static ViewCamera MapCamera(SceneBuilder scene, string name, float size, int pixels, Vector3 at)
@@ -67,11 +94,14 @@ public static class MapScreens
         });
     }
 
-    private static SceneObject MiniMap(UiKit ui, SceneObject canvas, ViewCamera view, GameUI game)
+    // Laid out in the classic dashboard's place, as a drive started straight into the scene has it.
+    private static SceneObject MiniMap(UiKit ui, SceneObject place, ViewCamera view, GameUI game)
     {
-        var panel = ui.Panel(canvas, "MiniMap", UiKit.At(0, 0, 16, 16, 236, 236));
-        ui.Group(panel, "Picture", r => r.Fill(8)).Add(new UiRawImage { Texture = view.Target });
-        ui.Button(panel, "Open", "MAP", UiKit.At(1, 1, -8, -8, 64, 36), () => game.ShowBigMap(true), ButtonKind.Secondary, UiStyle.Tiny);
+        var home = Garage.CarSetup.MapPositionFor(0);
+        var panel = ui.Panel(place, "MiniMap", UiKit.At(0, 0, home.X, home.Y, MiniMapSide, MiniMapSide));
+        ui.Group(panel, "Picture", r => r.Fill(6)).Add(new UiRawImage { Texture = view.Target });
+        // At the top, clear of the steering wheel when the map sits above the controls.
+        ui.Button(panel, "Open", "MAP", UiKit.At(1, 0, -6, 6, 56, 30), () => game.ShowBigMap(true), ButtonKind.Secondary, UiStyle.Tiny);
         panel.Add(new MapCameraSwitch { view = view });
         return panel;
     }
@@ -90,6 +120,7 @@ public static class MapScreens
         ui.Button(panel, "ZoomOut", "-", UiKit.At(1, 0, -30, 96, 56, 56), () => game.MapSize(-ZoomStep), ButtonKind.Secondary, UiStyle.Heading);
         ui.Button(panel, "Close", "CLOSE", UiKit.At(0.5f, 1, 0, -30, 180, 56), () => game.ShowBigMap(false));
         panel.Add(new MapCameraSwitch { view = view });
+        panel.Add(new BigMapIconSize { map = game });
         var drag = plane.Add(new BigMapDrag { view = view, picture = picture });
         drag.IsEnabled = false;
         panel.SetActive(false);
