@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using TaxiShift.Engine.Hosting;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
@@ -9,12 +10,14 @@ namespace TaxiShift.Bench;
 /// <summary>
 /// The switch from the menu to the driving scene, drawn: the player presses play and picks a level,
 /// the loading panel runs its time, the driving scene starts. Every frame from the choice until the
-/// driving scene has run a while is timed; the longest is set beside a steady driving frame.
+/// driving scene has run a while is timed, paced at 60 a second as the game runs; the longest is set
+/// beside a steady driving frame (timed uncapped).
 /// </summary>
 public static class SwitchBench
 {
     public const int FramesAfterSwitch = 240, SteadyFrames = 300;
     public const double SmoothFrame = 50;
+    private static readonly TimeSpan Pace = TimeSpan.FromSeconds(HeadlessHost.FrameTime);
     private const int MostFramesToSwitch = 3000;
 
     public static int Run(int level, BenchRun run, TextWriter output)
@@ -38,6 +41,9 @@ public static class SwitchBench
             opened.Step();
             times.Add(clock.Elapsed.TotalMilliseconds);
             if (game.Scenes.ActiveName == SceneNames.Gameplay) inDriving++;
+            // Paced as the game's 60 fps cap paces it, so the loading panel's wait lasts as long as a player sees it.
+            var rest = Pace - clock.Elapsed;
+            if (rest > TimeSpan.Zero) Thread.Sleep(rest);
         }
         if (inDriving == 0) throw new InvalidOperationException($"the driving scene did not start (still in {game.Scenes.ActiveName})");
         int collections = GC.CollectionCount(2) - gcBefore;

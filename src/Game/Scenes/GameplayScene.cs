@@ -52,12 +52,13 @@ public static class GameplayScene
 
     /// <summary>
     /// Work done on a worker thread while a loading panel shows: the town's meshes, handed to the drawing
-    /// backend to upload, and the first time in the process a rehearsal of the scene in a scratch game
+    /// backend to upload, the walkers' routes, and the first time in the process a rehearsal of the scene in a scratch game
     /// with no window, so its code is compiled before the real load rather than during its first frames.
     /// </summary>
     public static void Prepare(GameRuntime runtime, Content content)
     {
         runtime.MeshPreload.Add(content.TownModel.Meshes);
+        TownHazards.Walks(content.Town);
         if (Interlocked.Exchange(ref rehearsed, 1) != 0) return;
         var scratch = new GameRuntime(new RuntimeOptions
         {
