@@ -61,12 +61,19 @@ public sealed class CarPark : Component, ILevelPhase
         energyDrinkStart = true;
     }
 
-    protected override void TriggerStaying(Collider other) => Run(StayingInTrigger(other));
+    protected override void TriggerStaying(Collider other)
+    {
+        // Every step in a trigger comes here: only a step that has to wait makes a sequence.
+        if (levelComplete || InBay(other)) Run(StayingInTrigger(other));
+        else StopIfParked();
+    }
+
+    private static bool InBay(Collider other) => !other.IsDestroyed && other.Object.Tag == "Park";
 
     private IEnumerator<Wait> StayingInTrigger(Collider other)
     {
         if (levelComplete) yield return Wait.NextFrame;
-        if (!other.IsDestroyed && other.Object.Tag == "Park")
+        if (InBay(other))
         {
             ParkingComplete(1);
             // Only a look that finds the taxi parked may finish, 2 s on: one started before the bar emptied
@@ -75,7 +82,12 @@ public sealed class CarPark : Component, ILevelPhase
             yield return Wait.Seconds(2);
             if (sawParked) ParkingComplete(2);
         }
-        // Any trigger will do once the bay has been reached: the bar only finishes inside the bay.
+        StopIfParked();
+    }
+
+    // Any trigger will do once the bay has been reached: the bar only finishes inside the bay.
+    private void StopIfParked()
+    {
         if (rb != null && rb.Speed <= ParkSpeed && Parkpnldisable && !parked)
         {
             ParkLoad?.SetActive(true);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TaxiShift.Engine.Objects;
 
 namespace TaxiShift.Game.Driving;
@@ -5,11 +6,16 @@ namespace TaxiShift.Game.Driving;
 // Reading level N from its level object "Level" + N; only the level switched on is found.
 public sealed partial class PessengerPick
 {
+    // Asked every frame by the map: the kept list and the name compared in place make no garbage.
+    private readonly List<SceneObject> levelObjects = new();
+
     private SceneObject? LevelObject(int levelNum)
     {
-        string name = "Level" + levelNum;
-        foreach (var level in FindAllWithTag("Level"))
-            if (level.Name == name) return level;
+        Scenes.FindAllWithTag("Level", levelObjects);
+        Span<char> number = stackalloc char[11];
+        levelNum.TryFormat(number, out int digits, default, CultureInfo.InvariantCulture);
+        foreach (var level in levelObjects)
+            if (level.Name.StartsWith("Level", StringComparison.Ordinal) && level.Name.AsSpan(5).SequenceEqual(number[..digits])) return level;
         return null;
     }
 

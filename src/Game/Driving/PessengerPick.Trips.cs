@@ -27,9 +27,13 @@ public sealed partial class PessengerPick
         for (int i = 1; i < points.Count; i++) points[i].SetActive(false);
     }
 
+    // Asked on every step in a pick or drop zone, so a sequence is made only for a stop that counts.
+    private bool CanPick => Speed <= 1 && !passengerMove && !adCallOneTime;
+    private bool CanDrop => Speed <= 1 && passengerMove && !adCallOneTime;
+
     public IEnumerator<Wait> PickFunction()
     {
-        if (Speed > 1 || passengerMove || adCallOneTime) yield break;
+        if (!CanPick) yield break;
         if (rb != null) rb.IsKinematic = true;
         passengerMove = true;
         CurrentPoint(true)?.SetActive(false);
@@ -47,7 +51,7 @@ public sealed partial class PessengerPick
 
     public IEnumerator<Wait> DropFunction()
     {
-        if (Speed > 1 || !passengerMove || adCallOneTime) yield break;
+        if (!CanDrop) yield break;
         passengerMove = false;
         blackScreen?.SetActive(true);
 

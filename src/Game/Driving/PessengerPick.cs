@@ -194,8 +194,8 @@ public sealed partial class PessengerPick : Component
 
     protected override void TriggerStaying(Collider other)
     {
-        if (other.Object.Tag == "Pick") Run(PickFunction());
-        else if (other.Object.Tag == "Drop") Run(DropFunction());
+        if (other.Object.Tag == "Pick" && CanPick) Run(PickFunction());
+        else if (other.Object.Tag == "Drop" && CanDrop) Run(DropFunction());
     }
 
     protected override void TriggerEntered(Collider other)

@@ -2,6 +2,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle.TestDrive;
 
 namespace TaxiShift.Game.Driving;
 
@@ -31,6 +32,9 @@ public sealed class StopZoneGauge : Component
     // The zone touches are reported by physics steps, which a frame may lack: a touch counts this long.
     private const float TouchHolds = 0.1f;
 
+    // Every speed the strip shows, its text made once.
+    private readonly NumberTexts speedTexts = new(" km/h");
+
     private PessengerPick? trip;
     private RigidBody? body;
     private float insideUntil = float.NegativeInfinity;
@@ -38,6 +42,7 @@ public sealed class StopZoneGauge : Component
 
     protected override void BeforeFirstFrame()
     {
+        speedTexts.Prepare(DashboardGauges.TopReadout);
         trip = Object.Get<PessengerPick>();
         body = Object.Get<RigidBody>();
         panel?.SetActive(false);
@@ -64,7 +69,7 @@ public sealed class StopZoneGauge : Component
         bool slowEnough = kmh <= StopSpeed;
         if (title != null) title.Text = inPickZone ? PickText : DropText;
         // Rounded as the dashboard rounds, so the two never disagree.
-        if (speedText != null) speedText.Text = slowEnough ? StoppedText : $"{kmh:0} km/h";
+        if (speedText != null) speedText.Text = slowEnough ? StoppedText : speedTexts.OfRounded(kmh);
         if (bar == null) return;
         bar.FillAmount = slowEnough ? 1 : (EmptyAt - kmh) / (EmptyAt - StopSpeed);
         bar.Colour = slowEnough ? stoppedColour : slowingColour;

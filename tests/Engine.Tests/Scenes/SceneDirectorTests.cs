@@ -112,4 +112,35 @@ public class SceneDirectorTests
         Assert.NotNull(host.Runtime.Scenes.FindByName("Still built"));
         Assert.True(host.Runtime.Log.Contains("preparing scene 'Broken' failed: no disk"));
     }
+
+    [Fact]
+    public void Finding_by_tag_follows_the_tree_as_objects_are_moved_retagged_switched_off_and_destroyed()
+    {
+        var host = TestGame.Start(scene =>
+        {
+            var left = scene.Create("Left");
+            var right = scene.Create("Right");
+            scene.Create("A", right, "Human");
+            scene.Create("B", left, "Human");
+            scene.Create("C", left, "Drum");
+        });
+        var scenes = host.Runtime.Scenes;
+        string Names(string tag) => string.Join(",", scenes.FindAllWithTag(tag).Select(o => o.Name));
+        Assert.Equal("B,A", Names("Human"));
+
+        host.Find("Right/A").SetParent(host.Find("Left"));
+        host.Find("Left/C").Tag = "Human";
+        Assert.Equal("B,C,A", Names("Human"));
+        Assert.Equal("", Names("Drum"));
+
+        host.Find("Left").SetActive(false);
+        Assert.Null(scenes.FindWithTag("Human"));
+        host.Find("Left").SetActive(true);
+        host.Runtime.Scenes.Instantiate(host.Find("Left/B")).Name = "D";
+        host.Runtime.Lifecycle.Destroy(host.Find("Left/C"));
+        host.Step();
+
+        Assert.Equal("B,A,D", Names("Human"));
+        Assert.Equal("B", scenes.FindWithTag("Human")!.Name);
+    }
 }

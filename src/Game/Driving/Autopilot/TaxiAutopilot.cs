@@ -30,6 +30,7 @@ public sealed class TaxiAutopilot : Component
     private readonly PathFollower follower = new();
     // Refilled by the look down the road every frame, so the lookups make no new lists.
     private readonly List<SceneObject> dangersAhead = new();
+    private readonly List<UiButton> buttons = new();
     private RoutePlanner? planner;
     private SceneObject? car;
     private CarController? controller;
@@ -80,7 +81,8 @@ public sealed class TaxiAutopilot : Component
     // The game stopped behind an offer (the garage in every fifth level): say no thanks and drive on.
     private void DeclineOffers()
     {
-        foreach (var button in Scenes.FindComponents<UiButton>())
+        Scenes.FindComponents(buttons);
+        foreach (var button in buttons)
             if (button.Object.Name.Contains("NoThanks", StringComparison.OrdinalIgnoreCase) && button.IsActiveAndEnabled && button.Interactable)
             {
                 button.Click();
