@@ -2,7 +2,7 @@ using System.CommandLine;
 using TaxiShift;
 using TaxiShift.Bench;
 
-var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, 'blink' for the driving scene during a fatigue blink, or 'driving' for the driving scene beside its physics" };
+var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, 'blink' for the driving scene during a fatigue blink, or 'driving' for the driving scene beside its physics, 'drawn' for the drawn driving frame beside a bare drawing loop, 'switch' for the frames around the switch from the menu to the driving scene" };
 var frames = new Option<int>("--frames") { Description = "Frames timed after the warm-up", DefaultValueFactory = _ => 1200, HelpName = "N" };
 // Headless frames are cheap, and the tiered compiler goes on improving hot code for thousands of them.
 const int HeadlessWarmup = 3000, DrawnWarmup = 300;
@@ -33,6 +33,11 @@ root.SetAction(result =>
     }
     if (name.Equals("blink", StringComparison.OrdinalIgnoreCase))
         return BlinkBench.Run(result.GetValue(level) ?? 2, new BenchRun(result.GetValue(warmup) ?? HeadlessWarmup, result.GetValue(frames), false), Console.Out);
+    var run = new BenchRun(result.GetValue(warmup) ?? DrawnWarmup, result.GetValue(frames), true);
+    if (name.Equals("drawn", StringComparison.OrdinalIgnoreCase))
+        return DrawnBench.Run(new LaunchOptions { Scene = "Gameplay", Level = result.GetValue(level) ?? 1, Autopilot = result.GetValue(autopilot) }, run, Console.Out);
+    if (name.Equals("switch", StringComparison.OrdinalIgnoreCase))
+        return SwitchBench.Run(result.GetValue(level) ?? 20, run, Console.Out);
     bool drawn = result.GetValue(window);
     var options = new LaunchOptions { Scene = name, Headless = !drawn, Level = result.GetValue(level), Autopilot = result.GetValue(autopilot) };
     return SceneBench.Run(options, new BenchRun(result.GetValue(warmup) ?? (drawn ? DrawnWarmup : HeadlessWarmup), result.GetValue(frames), drawn), Console.Out);

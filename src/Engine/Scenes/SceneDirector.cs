@@ -9,7 +9,8 @@ namespace TaxiShift.Engine.Scenes;
 public sealed class SceneDirector
 {
     private readonly GameRuntime runtime;
-    private readonly Dictionary<string, (string Name, Action<SceneBuilder> Build)> registry = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, (string Name, Action<SceneBuilder> Build, Action? Prepare)> registry = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Task?> preparations = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<SceneObject> roots = new();
     private string? pendingLoad;
 
@@ -32,7 +33,21 @@ public sealed class SceneDirector
 
     public IEnumerable<string> Names => registry.Values.Select(v => v.Name);
 
-    public void Register(string name, Action<SceneBuilder> build) => registry[name] = (name, build);
+    /// <summary>
+    /// Registers a scene. <paramref name="prepare"/>, if given, is work that can run on a worker thread
+    /// ahead of the load (reading, mesh making), started by <see cref="Prepare"/>.
+    /// </summary>
+    public void Register(string name, Action<SceneBuilder> build, Action? prepare = null) => registry[name] = (name, build, prepare);
+
+    /// <summary>
+    /// Starts a scene's preparation on a worker thread, once per game, while something else keeps the
+    /// player busy (a loading panel); a load of that scene waits for it to finish before building.
+    /// </summary>
+    public void Prepare(string name)
+    {
+        if (!registry.TryGetValue(name, out var entry) || entry.Prepare == null || preparations.ContainsKey(entry.Name)) return;
+        preparations[entry.Name] = Task.Run(entry.Prepare);
+    }
 
     public bool IsRegistered(string name) => registry.ContainsKey(name);
 
@@ -61,7 +76,8 @@ public sealed class SceneDirector
     /// <summary>Tears the current scene down and builds the named one at once (start-up and the frame end).</summary>
     public void LoadNow(string name)
     {
-        var (registered, build) = registry[name];
+        var (registered, build, _) = registry[name];
+        AwaitPreparation(registered);
         foreach (var root in roots.ToArray())
             if (!root.KeptAcrossScenes) runtime.Lifecycle.DestroyNow(root);
         runtime.Lifecycle.ProcessDestroys();
@@ -80,6 +96,21 @@ public sealed class SceneDirector
         }
         for (int i = firstNew; i < roots.Count; i++) lifecycle.ActivateTree(roots[i]);
         Loaded?.Invoke(registered);
+    }
+
+    private void AwaitPreparation(string name)
+    {
+        if (!preparations.TryGetValue(name, out var task) || task == null) return;
+        preparations[name] = null;
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException e)
+        {
+            // Only a head start: the build does the same work itself.
+            runtime.Log.Error($"preparing scene '{name}' failed: {e.InnerException?.Message}");
+        }
     }
 
     /// <summary>Makes a new object in the loaded scene, under a parent or as a root.</summary>

@@ -41,6 +41,7 @@ public sealed class LevelSelectionManager : Component
     private IEnumerator<Wait> WaitForLoading()
     {
         Flow.LoadingPanel.Show(LoadingPanel, LoadWait);
+        Scenes.Prepare(SceneNames.GamePlay);
         FlowAds.ShowFullScreen(Runtime);
         yield return Wait.Seconds(LoadWait);
         if (MainSound != null) MainSound.Volume = DrivingMusicVolume;

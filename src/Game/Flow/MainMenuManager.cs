@@ -71,6 +71,7 @@ public sealed class MainMenuManager : Component
     private IEnumerator<Wait> LoadAfter(float seconds, string scene)
     {
         LoadingPanel.Show(Loading, seconds);
+        Scenes.Prepare(scene);
         yield return Wait.Seconds(seconds);
         Scenes.Load(scene);
     }

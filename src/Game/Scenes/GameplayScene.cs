@@ -1,4 +1,7 @@
 using System.Numerics;
+using TaxiShift.Engine;
+using TaxiShift.Engine.Hosting;
+using TaxiShift.Engine.Logging;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
@@ -29,8 +32,15 @@ public static class GameplayScene
     /// <summary>The town and the levels, read and checked once per game: a broken file stops the start, not a level.</summary>
     public sealed class Content
     {
+        private readonly Lazy<TownModel> townModel;
+
+        public Content() => townModel = new(() => TownModel.Make(Town));
+
         public TownMap Town { get; init; } = null!;
         public IReadOnlyList<LevelPlan> Levels { get; init; } = null!;
+
+        /// <summary>The town's meshes and solid shapes, made on first use (on a worker, if prepared) and shared by every load.</summary>
+        public TownModel TownModel => townModel.Value;
 
         public static Content Load(string folder)
         {
@@ -41,8 +51,37 @@ public static class GameplayScene
         }
     }
 
+    // Set once the scene's code has run in this process, so a rehearsal is needed at most once.
+    private static int rehearsed;
+
+    /// <summary>
+    /// Work done on a worker thread while a loading panel shows: the town's meshes, handed to the drawing
+    /// backend to upload, the walkers' routes, and the first time in the process a rehearsal of the scene in a scratch game
+    /// with no window, so its code is compiled before the real load rather than during its first frames.
+    /// </summary>
+    public static void Prepare(GameRuntime runtime, Content content)
+    {
+        runtime.MeshPreload.Add(content.TownModel.Meshes);
+        TownHazards.Walks(content.Town);
+        if (Interlocked.Exchange(ref rehearsed, 1) != 0) return;
+        var scratch = new GameRuntime(new RuntimeOptions
+        {
+            ContentFolder = runtime.ContentFolder, Settings = runtime.Options.Settings, RandomSeed = 1,
+            Log = new GameLog(minimum: LogLevel.Error),
+        });
+        // Its own copy of the content: the scratch game must share nothing that the real one changes.
+        var own = Content.Load(runtime.ContentFolder);
+        scratch.Scenes.Register(SceneNames.Gameplay, b => Build(b, own));
+        scratch.Scenes.LoadNow(SceneNames.Gameplay);
+        new HeadlessHost(scratch).RunFrames(RehearsalFrames);
+        scratch.Shutdown();
+    }
+
+    private const int RehearsalFrames = 3;
+
     public static void Build(SceneBuilder scene, Content content)
     {
+        Interlocked.Exchange(ref rehearsed, 1);
         var runtime = scene.Runtime;
         var sun = scene.Create("Sun");
         sun.Add(new DirectionalLight { Direction = Vector3.Normalize(new Vector3(-0.45f, -1f, -0.35f)), Ambient = 0.55f });
@@ -56,7 +95,7 @@ public static class GameplayScene
         var chooser = scene.Create("DataImplementer");
         chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
 
-        TownGeometry.Build(scene, content.Town);
+        TownGeometry.Build(scene, content.Town, content.TownModel);
         MapScreens.KeepInTown(hud.Map, content.Town.Bounds);
         TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, StoredLevel.Read(runtime.Store));

@@ -85,6 +85,35 @@ public class SceneDirectorTests
     }
 
     [Fact]
+    public void A_load_waits_for_the_scene_preparation_which_runs_once_and_a_failed_one_only_logs()
+    {
+        var host = TestGame.Start(scene => scene.Create("Menu"), "MainMenu");
+        int prepared = 0;
+        var slow = new ManualResetEventSlim();
+        string? seenWhenBuilt = null;
+        host.Runtime.Scenes.Register("Drive", scene => seenWhenBuilt = $"prepared {prepared}", () =>
+        {
+            slow.Wait(TimeSpan.FromSeconds(5));
+            Interlocked.Increment(ref prepared);
+        });
+        host.Runtime.Scenes.Register("Broken", scene => scene.Create("Still built"), () => throw new InvalidOperationException("no disk"));
+
+        host.Runtime.Scenes.Prepare("drive");
+        host.Runtime.Scenes.Prepare("Drive");
+        host.Runtime.Scenes.Load("Drive");
+        slow.Set();
+        host.Step();
+        Assert.Equal("prepared 1", seenWhenBuilt);
+
+        host.Runtime.Scenes.Prepare("Drive");
+        host.Runtime.Scenes.Prepare("Broken");
+        host.Runtime.Scenes.LoadNow("Broken");
+        Assert.Equal(1, prepared);
+        Assert.NotNull(host.Runtime.Scenes.FindByName("Still built"));
+        Assert.True(host.Runtime.Log.Contains("preparing scene 'Broken' failed: no disk"));
+    }
+
+    [Fact]
     public void Finding_by_tag_follows_the_tree_as_objects_are_moved_retagged_switched_off_and_destroyed()
     {
         var host = TestGame.Start(scene =>
