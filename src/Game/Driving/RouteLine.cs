@@ -77,7 +77,7 @@ public sealed class RouteLine : Component
         refindIn -= Time.UnscaledDeltaTime;
         if (refindIn > 0) return null;
         refindIn = RefindSeconds;
-        trip = FindWithTag("Player")?.Get<PessengerPick>();
+        trip = FindWithTag(Vehicle.VehicleTags.Player)?.Get<PessengerPick>();
         return trip;
     }
 

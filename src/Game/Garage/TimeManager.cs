@@ -16,15 +16,7 @@ public sealed class TimeManager : Component
     public string currentDateSystem = "";
     public string currentTimeSystem = "";
 
-    protected override void Created()
-    {
-        if (!Shared.Claim(this))
-        {
-            Destroy(Object);
-            return;
-        }
-        Object.KeepAcrossScenes();
-    }
+    protected override void Created() => KeepAsSharedInstance(this);
 
     protected override void BeforeFirstFrame()
     {
@@ -38,8 +30,8 @@ public sealed class TimeManager : Component
         var parts = _timeData.Split('/');
         currentDateSystem = parts[0];
         currentTimeSystem = parts[1];
-        Log.Info("The date is : " + currentDateSystem);
-        Log.Info("The time is : " + currentTimeSystem);
+        Log.Debug("The date is : " + currentDateSystem);
+        Log.Debug("The time is : " + currentTimeSystem);
         yield return Wait.NextFrame;
     }
 

@@ -23,5 +23,5 @@ public sealed record LevelPlan(
     public const int MaxTraffic = 16;
 
     /// <summary>The level object's name in the driving scene.</summary>
-    public string ObjectName => "Level" + Number;
+    public string ObjectName => ObjectNames.Level(Number);
 }

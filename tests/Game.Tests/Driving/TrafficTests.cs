@@ -47,7 +47,7 @@ public class TrafficTests
             foreach (var car in traffic.pool.Where(c => c.Driving))
             {
                 var p = car.Position;
-                Assert.Equal(p, Flat(car.Object.Position));
+                Assert.Equal(p, Flat(car.look!.Position));
                 float road = roads.Min(s => LevelCheck.DistanceToSegment(p, Town.Junctions[s.From].Position.Flat, Town.Junctions[s.To].Position.Flat));
                 Assert.True(road < StreetProfile.RoadHalfWidth, $"a car left the road at {p}");
                 if (car.Turning) { turning++; continue; }

@@ -15,8 +15,6 @@ namespace TaxiShift.Game.Driving.Traffic;
 /// </summary>
 public sealed class TownTraffic : Component
 {
-    public const string Tag = "Traffic";
-
     /// <summary>Cars appear this far from the taxi (m), out of its camera's view, and go once further than the last figure.</summary>
     public const float SpawnNear = 70f, SpawnFar = 200f, RemoveFar = 240f;
 
@@ -142,9 +140,9 @@ public sealed class TownTraffic : Component
         refindIn -= FrameTime.FixedStep;
         if (refindIn > 0) return false;
         refindIn = 1f;
-        taxi = FindWithTag("Player");
+        taxi = FindWithTag(Vehicle.VehicleTags.Player);
         taxiBody = taxi?.Get<RigidBody>();
-        camera = FindWithTag("MainCamera");
+        camera = FindWithTag(GameTags.MainCamera);
         return taxi != null;
     }
 

@@ -28,7 +28,7 @@ public static class TrafficSetup
             var renderer = look.Add<MeshRenderer>();
             renderer.Meshes.AddRange(TrafficModels.Looks[i % TrafficModels.Looks.Count]);
             renderer.IsEnabled = false;
-            var box = scene.Create("TrafficCarBody", tag: TownTraffic.Tag);
+            var box = scene.Create("TrafficCarBody", tag: GameTags.Traffic);
             box.Add(new BoxCollider { Size = new Vector3(TrafficCar.Width, CarHeight, TrafficCar.Length) });
             var car = box.Add(new TrafficCar { index = i, look = look });
             car.MakeSolid(false);

@@ -6,17 +6,18 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Town;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
 /// <summary>
-/// A passenger waiting by the kerb. Children: 0 left leg (its first child is the raised "taxi!" sign,
-/// hidden at the pick-up), 1 right leg, 2 the walk marker (shown while walking to the taxi), 3 the body,
-/// 4 and 5 the arms. The walk animation swings the legs and the arms.
+/// A passenger waiting by the kerb, children in the order of <see cref="PassengerChild"/>: the left leg
+/// (holding the raised "taxi!" sign, hidden at the pick-up), the right leg, the walk marker (shown while
+/// walking to the taxi), the body and the two arms. The walk animation swings the legs and the arms.
 /// </summary>
 public sealed class PassengerModel
 {
-    private static readonly Colour Skin = new(224, 172, 135), Shoes = new(40, 36, 34), Sign = new(255, 198, 41), Marker = new(80, 220, 120);
+    private static readonly Colour Skin = new(224, 172, 135), Shoes = new(40, 36, 34), Sign = UiStyle.Yellow, Marker = new(80, 220, 120);
     private const float Shoulder = 1.45f, ShoulderOut = 0.3f;
     private readonly List<Mesh> leg, arm, sign, marker, body;
 
@@ -57,16 +58,17 @@ public sealed class PassengerModel
         p.Add(new CircleCollider { Radius = 0.3f });
         p.Add<Looktowards>();
 
-        var left = Part(scene, p, "LegL", new Vector3(-0.12f, 0.9f, 0), leg);
-        Part(scene, left, "TaxiSign", new Vector3(0.12f, -0.9f, 0), sign);
-        Part(scene, p, "LegR", new Vector3(0.12f, 0.9f, 0), leg);
-        Part(scene, p, "WalkMarker", Vector3.Zero, marker).SetActive(false);
-        Part(scene, p, "Body", Vector3.Zero, body);
+        var left = Part(scene, p, PassengerChild.NameOf(PassengerChild.LeftLeg), new Vector3(-0.12f, 0.9f, 0), leg);
+        Part(scene, left, PassengerChild.SignName, new Vector3(0.12f, -0.9f, 0), sign);
+        Part(scene, p, PassengerChild.NameOf(PassengerChild.RightLeg), new Vector3(0.12f, 0.9f, 0), leg);
+        Part(scene, p, PassengerChild.NameOf(PassengerChild.WalkMarker), Vector3.Zero, marker).SetActive(false);
+        Part(scene, p, PassengerChild.NameOf(PassengerChild.Body), Vector3.Zero, body);
         animator.Arms = new[]
         {
-            Part(scene, p, "ArmL", new Vector3(-ShoulderOut, Shoulder, 0), arm),
-            Part(scene, p, "ArmR", new Vector3(ShoulderOut, Shoulder, 0), arm),
+            Part(scene, p, PassengerChild.NameOf(PassengerChild.LeftArm), new Vector3(-ShoulderOut, Shoulder, 0), arm),
+            Part(scene, p, PassengerChild.NameOf(PassengerChild.RightArm), new Vector3(ShoulderOut, Shoulder, 0), arm),
         };
+        PassengerChild.Check(p);
         return p;
     }
 

@@ -6,6 +6,7 @@ using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Garage.Models;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
 using TaxiShift.Vehicle.Rig;
 
@@ -35,14 +36,14 @@ public static class TaxiFleet
     {
         var model = TaxiModels.Build(number);
         var car = TaxiRig.Create(scene.Runtime, null, "Car" + number, number);
-        car.Tag = "Player";
+        car.Tag = VehicleTags.Player;
         car.Get<CarController>()!.FuelCapacity = fuelCapacity;
 
-        var door = scene.Create("Door", car, "Door");
+        var door = scene.Create("Door", car, GameTags.Door);
         door.LocalPosition = new Vector3(model.Width / 2 + 0.4f, 0.5f, 0.2f);
         door.Add(new BoxCollider { Size = new Vector3(0.8f, 1, 1.6f), IsTrigger = true });
         // A boarding passenger faces the door they walk to.
-        scene.Create("PassengerLook", car, "PassengerLook").LocalPosition = door.LocalPosition with { Y = 1 };
+        scene.Create("PassengerLook", car, GameTags.PassengerLook).LocalPosition = door.LocalPosition with { Y = 1 };
         var dropSpot = scene.Create("DropSpot", car);
         dropSpot.LocalPosition = new Vector3(model.Width / 2 + 2.2f, 0, -0.5f);
         GuideArrow(scene, car, hud, model.Height + 1.0f);
@@ -56,7 +57,7 @@ public static class TaxiFleet
 
     private static void GuideArrow(SceneBuilder scene, SceneObject car, HudParts hud, float height)
     {
-        scene.Create("ArrowAnchor", car, "DirectionalArrow").LocalPosition = new Vector3(0, height, 0);
+        scene.Create("ArrowAnchor", car, GameTags.DirectionalArrow).LocalPosition = new Vector3(0, height, 0);
         var pivot = scene.Create("ArrowPivot", car);
         var arrow = scene.Create("GuideArrow", car);
         arrow.LocalPosition = new Vector3(0, height, 0);
