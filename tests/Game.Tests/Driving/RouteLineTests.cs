@@ -54,13 +54,13 @@ public class RouteLineTests
         game.Accept();
         game.Host.RunSeconds(0.5);
         var line = Line(game);
-        var before = line.Route;
+        var before = line.Route[0];
         // Put the taxi on a far street, well off the planned way.
         var far = Town.Junctions.OrderByDescending(j => Vector2.Distance(j.Position.Flat, Flat(game.Car.Position))).First().Position.Flat;
         game.Car.Position = new Vector3(far.X, game.Car.Position.Y, far.Y);
         game.Host.Step();
 
-        Assert.NotSame(before, line.Route);
+        Assert.NotEqual(before, line.Route[0]);
         Assert.InRange(Vector2.Distance(line.Route[0], far), 0, RouteLine.LeaveDistance);
         AssertOnStreets(line.Route);
     }

@@ -104,7 +104,7 @@ public class TrafficTests
         game.Host.RunSeconds(0.5);
         var behind = car.Position - lane.Direction * 6f;
         game.Car.Position = Ground(behind) with { Y = game.Car.Position.Y };
-        game.Car.Rotation = car.Object.Rotation;
+        game.Car.Rotation = car.look!.Rotation;
         game.Body.Velocity = game.Car.Forward * (kmh / 3.6f);
         game.Host.RunSeconds(1.5);
 
