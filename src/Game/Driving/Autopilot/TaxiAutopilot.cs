@@ -19,7 +19,7 @@ public sealed class TaxiAutopilot : Component
     private const float AcceptAfter = 1f, OffRouteReplan = 8f, StuckAfter = 3f, ReverseFor = 1.6f;
 
     // A car this close ahead (m) is a queue to wait in; backing off comes only after a long stand.
-    private const float WaitingBehind = 14f, StuckInQueueAfter = 10f;
+    private const float WaitingBehind = 14f, StuckInQueueAfter = 20f;
 
     // An ending counts once its panel shows, or this long (real time) after it began if something,
     // such as a full-screen ad, holds the panel back.

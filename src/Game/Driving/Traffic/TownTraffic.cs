@@ -33,6 +33,14 @@ public sealed class TownTraffic : Component
     // A junction is busy while the taxi is inside this radius, or will be within the lead time.
     private const float JunctionRadius = 9f, TaxiLead = 2.5f, JunctionLook = 18f;
 
+    // A taxi waiting for a car turning in a junction stops this far short of its centre, counted as free road
+    // before the gap a follower keeps (so its nose stays out of the junction).
+    private const float WaitShort = 4.5f;
+
+    // A car stopped in a junction by a taxi that stands in its way goes on after this long (s): the taxi is
+    // waiting for it, and it shoves past at walking pace rather than block the junction for good.
+    private const float TaxiStandOff = 5f;
+
     private const float SpawnEvery = 0.5f, InSightCos = 0.5f, NearTaxi = 60f;
     private const int ThinkEvery = 4;
     private const int SpawnTries = 6, FirstFillTries = 200;
@@ -114,25 +122,34 @@ public sealed class TownTraffic : Component
 
     /// <summary>
     /// The free road (m) in a strip ahead of a point, up to <paramref name="reach"/>: to the nearest car in it
-    /// now or, moving, within the next second and a half, so a car turning across the way counts early.
+    /// now or, moving, within the next second and a half, so a car turning across the way counts early;
+    /// and short of a junction ahead while a car turns in it, so the taxi waits at its edge.
     /// </summary>
     public float ClearAhead(Vector2 position, Vector2 forward, float reach)
     {
         float clear = reach;
-        var right = new Vector2(forward.Y, -forward.X);
         for (int i = 0; i < pool.Count; i++)
         {
             var car = pool[i];
-            if (!car.Driving || Vector2.Dot(car.Position - position, forward) < -1f) continue;
+            if (!car.Driving) continue;
+            if (car.Turning)
+            {
+                var j = junctions[car.Junction] - position;
+                float toJunction = Vector2.Dot(j, forward);
+                if (toJunction > JunctionRadius && MathF.Abs(Cross(j, forward)) < JunctionRadius) clear = MathF.Min(clear, toJunction - WaitShort);
+            }
+            if (Vector2.Dot(car.Position - position, forward) < -1f) continue;
             for (int k = 0; k < 3; k++)
             {
                 var d = car.Position + car.Velocity * (0.8f * k) - position;
                 float along = Vector2.Dot(d, forward);
-                if (along > 0 && along < clear && MathF.Abs(Vector2.Dot(d, right)) < TaxiStrip) clear = along;
+                if (along > 0 && along < clear && MathF.Abs(Cross(d, forward)) < TaxiStrip) clear = along;
             }
         }
         return clear;
     }
+
+    private static float Cross(Vector2 d, Vector2 forward) => d.X * forward.Y - d.Y * forward.X;
 
     private bool FindTaxi()
     {
@@ -178,7 +195,13 @@ public sealed class TownTraffic : Component
         var f = car.Heading;
         float gap = LookAhead;
         var t = taxiAt - p;
-        if (InStrip(t, f, TaxiStrip, out float along)) gap = MathF.Min(gap, along - TaxiGap);
+        bool taxiStanding = taxiBody == null || taxiBody.Speed < 0.3f;
+        if (InStrip(t, f, TaxiStrip, out float along) && !(car.Turning && taxiStanding && car.WaitedForTaxi > TaxiStandOff))
+        {
+            gap = MathF.Min(gap, along - TaxiGap);
+            car.WaitedForTaxi = car.Speed < 0.3f ? car.WaitedForTaxi + FrameTime.FixedStep : 0;
+        }
+        else if (!car.Turning) car.WaitedForTaxi = 0;
 
         for (int i = 0; i < walkerAt.Length; i++)
         {
@@ -192,6 +215,8 @@ public sealed class TownTraffic : Component
         {
             var other = pool[i];
             if (other == car || !other.Driving || !InStrip(other.Position - p, f, CarStrip, out along)) continue;
+            // A car held at its stop line for this junction is out of the way of every turn across it.
+            if (car.Turning && !other.Turning && other.Junction == car.Junction && other.ToStopLine < 1.5f) continue;
             // Two cars each with the other ahead: the lower in the pool goes first.
             if (car.index < other.index && InStrip(p - other.Position, other.Heading, CarStrip, out _)) continue;
             gap = MathF.Min(gap, along - CarGap);
@@ -202,7 +227,7 @@ public sealed class TownTraffic : Component
     private static bool InStrip(Vector2 d, Vector2 forward, float halfWidth, out float along)
     {
         along = Vector2.Dot(d, forward);
-        return along > 0 && along < LookAhead && MathF.Abs(d.X * forward.Y - d.Y * forward.X) < halfWidth;
+        return along > 0 && along < LookAhead && MathF.Abs(Cross(d, forward)) < halfWidth;
     }
 
     private bool JunctionBusy(TrafficCar car)
@@ -210,7 +235,7 @@ public sealed class TownTraffic : Component
         var at = junctions[car.Junction];
         var t = taxiAt;
         var fromCar = t - car.Position;
-        bool taxiBehind = Vector2.Dot(fromCar, car.Heading) < 0 && MathF.Abs(fromCar.X * car.Heading.Y - fromCar.Y * car.Heading.X) < 3f;
+        bool taxiBehind = Vector2.Dot(fromCar, car.Heading) < 0 && MathF.Abs(Cross(fromCar, car.Heading)) < 3f;
         // A taxi standing in the junction (turning round, or waiting itself) holds no one up: cars pass it
         // as long as it is not in their way.
         if (!taxiBehind && taxiBody != null)

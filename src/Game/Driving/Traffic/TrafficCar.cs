@@ -35,6 +35,9 @@ public sealed class TrafficCar : Component
     /// <summary>The speed it last chose to make for, m/s.</summary>
     public float Target { get; set; }
 
+    /// <summary>Seconds it has stood for the taxi in its way.</summary>
+    public float WaitedForTaxi { get; set; }
+
     /// <summary>Its own easy speed on a clear street, m/s.</summary>
     public float Cruise { get; set; }
 
@@ -57,6 +60,7 @@ public sealed class TrafficCar : Component
         Along = along;
         Speed = speed;
         Target = speed;
+        WaitedForTaxi = 0;
         Place();
     }
 
