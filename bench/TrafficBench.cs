@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using TaxiShift.Engine;
+using TaxiShift.Engine.Device;
 using TaxiShift.Engine.Hosting;
 using TaxiShift.Engine.Logging;
 using TaxiShift.Engine.Rendering;
