@@ -71,6 +71,9 @@ public sealed class GameRuntime
     public List<MeshRenderer> Renderers { get; } = new();
     public List<ViewCamera> Cameras { get; } = new();
 
+    /// <summary>The picture quality the player chose; the renderer reads it every frame.</summary>
+    public GraphicsQuality Graphics { get; set; } = GraphicsQuality.Medium;
+
     /// <summary>The status the program should end with, when the game sets one (an autopilot run's ending).</summary>
     public int? ExitCode { get; set; }
 

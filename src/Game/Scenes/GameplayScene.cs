@@ -40,8 +40,10 @@ public static class GameplayScene
     public static void Build(SceneBuilder scene, Content content)
     {
         var runtime = scene.Runtime;
+        var chosen = content.Levels.Single(l => l.Number == StoredLevel.Read(runtime.Store));
         var sun = scene.Create("Sun");
-        sun.Add(new DirectionalLight { Direction = Vector3.Normalize(new Vector3(-0.45f, -1f, -0.35f)), Ambient = 0.55f });
+        SkyLooks.Apply(sun.Add<DirectionalLight>(), sun.Add<Atmosphere>(),
+            Setting(runtime, "time-of-day", SkyNames.Times) ?? chosen.TimeOfDay, Setting(runtime, "weather", SkyNames.Weathers) ?? chosen.Weather);
 
         var ui = new UiKit(scene);
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag("Player")?.Get<CarPark>()?.CallAccepted());
@@ -55,13 +57,17 @@ public static class GameplayScene
         TownGeometry.Build(scene, content.Town);
         MapScreens.KeepInTown(hud.Map, content.Town.Bounds);
         TownHazards.Build(scene, content.Town);
-        var levels = LevelObjects.Build(scene, content.Levels, hud, StoredLevel.Read(runtime.Store));
+        var levels = LevelObjects.Build(scene, content.Levels, hud, chosen.Number);
         Camera(scene);
         RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);
 
         if (runtime.Options.Settings.TryGetValue("autopilot", out var on) && on == "true")
             scene.Create("Autopilot").Add(new TaxiAutopilot { town = content.Town });
     }
+
+    // A look chosen on the command line (for screenshots of one street in every light) over the level's own.
+    private static T? Setting<T>(Engine.GameRuntime runtime, string name, IReadOnlyDictionary<string, T> names) where T : struct =>
+        runtime.Options.Settings.TryGetValue(name, out var text) && names.TryGetValue(text, out var value) ? value : null;
 
     // The vehicle camera (tag "Can") carries the lens (tag "MainCamera") with the edge darkening.
     private static void Camera(SceneBuilder scene)
@@ -71,7 +77,7 @@ public static class GameplayScene
         var lens = scene.Create("Main Camera", rig, "MainCamera");
         lens.Add(new ViewCamera
         {
-            FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400,
+            FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400, DrawsSky = true, Shadows = true,
             LayerMask = 1 | (1 << TownGeometry.FurnitureLayer),
         });
         lens.Add<EdgeDarkening>();
