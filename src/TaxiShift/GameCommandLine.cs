@@ -13,6 +13,7 @@ public static class GameCommandLine
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
         var dataDir = new Option<string>("--data-dir") { Description = "Folder for saved progress (default: $XDG_DATA_HOME/taxi-shift or ~/.local/share/taxi-shift)", HelpName = "DIR" };
+        var stateDir = new Option<string>("--state-dir") { Description = "Folder for the log and crash reports (default: $XDG_STATE_HOME/taxi-shift or ~/.local/state/taxi-shift)", HelpName = "DIR" };
         var frames = new Option<int?>("--frames") { Description = "Quit after this many frames", HelpName = "N" };
         var screenshot = new Option<string>("--screenshot") { Description = "Save the last frame drawn as a PNG file before quitting", HelpName = "PATH" };
         var scene = new Option<string>("--scene") { Description = "Start in this scene instead of the splash", HelpName = "NAME" };
@@ -35,11 +36,12 @@ public static class GameCommandLine
 
         var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
         {
-            dataDir, frames, screenshot, scene, windowSize, headless, level, autopilot, timeOfDay, weather, promoUrl,
+            dataDir, stateDir, frames, screenshot, scene, windowSize, headless, level, autopilot, timeOfDay, weather, promoUrl,
         };
         root.SetAction(result => play(new LaunchOptions
         {
             DataDir = result.GetValue(dataDir),
+            StateDir = result.GetValue(stateDir),
             Frames = result.GetValue(frames),
             Screenshot = result.GetValue(screenshot),
             Scene = result.GetValue(scene),

@@ -37,6 +37,7 @@ public static class GameSetup
         });
         // Held as long as the game: let go of at the end (see Finish) or when the process ends.
         runtime.Shared.Provide(folderLock);
+        runtime.Scenes.Loaded += name => log.Info($"scene: {name}");
         try
         {
             GameScenes.RegisterAll(runtime);
