@@ -28,6 +28,8 @@ public static class GameCommandLine
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
         var timeOfDay = new Option<string>("--time-of-day") { Description = $"Drive at this time of day instead of the level's: {SkyNames.Listed(SkyNames.Times)}", HelpName = "TIME" };
         var weather = new Option<string>("--weather") { Description = $"Drive in this weather instead of the level's: {SkyNames.Listed(SkyNames.Weathers)}", HelpName = "WEATHER" };
+        var graphics = new Option<string>("--graphics") { Description = "Draw at this graphics quality for this run, over the settings' choice: low, medium or high", HelpName = "QUALITY" };
+        graphics.AcceptOnlyFromAmong("low", "medium", "high");
         var promoUrl = new Option<string>("--promo-url") { Description = "Base address of the cross-promotion lists", HelpName = "BASE" };
         frames.Validators.Add(r => { if (Whole(r) is <= 0) r.AddError("--frames must be at least 1"); });
         timeOfDay.Validators.Add(r => OneOf(r, "--time-of-day", SkyNames.Times));
@@ -36,7 +38,7 @@ public static class GameCommandLine
 
         var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
         {
-            dataDir, stateDir, frames, screenshot, scene, windowSize, headless, level, autopilot, timeOfDay, weather, promoUrl,
+            dataDir, stateDir, frames, screenshot, scene, windowSize, headless, level, autopilot, timeOfDay, weather, graphics, promoUrl,
         };
         root.SetAction(result => play(new LaunchOptions
         {
@@ -51,6 +53,7 @@ public static class GameCommandLine
             Autopilot = result.GetValue(autopilot),
             TimeOfDay = result.GetValue(timeOfDay),
             Weather = result.GetValue(weather),
+            Graphics = result.GetValue(graphics),
             PromoUrl = result.GetValue(promoUrl),
         }));
         var parsed = root.Parse(args);

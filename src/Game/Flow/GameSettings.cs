@@ -1,16 +1,32 @@
 using TaxiShift.Engine;
+using TaxiShift.Engine.Rendering;
 
 namespace TaxiShift.Game.Flow;
 
 /// <summary>
 /// The player's settings beyond the game's own keys: music and effects volume (0–10), full screen and
-/// the driving camera's first view, each under a key of its own in the stored values.
+/// the driving camera's first view and the graphics quality, each under a key of its own in the stored values.
 /// </summary>
 public static class GameSettings
 {
     public const string MusicKey = "SettingMusicVolume", EffectsKey = "SettingEffectsVolume";
     public const string FullScreenKey = "SettingFullScreen", CameraViewKey = "SettingCameraView";
+    public const string GraphicsKey = "SettingGraphics";
     public const int Steps = 10;
+
+    /// <summary>
+    /// The quality a first start draws with: medium (hard shadows near the taxi) keeps the driving frame
+    /// within a quarter of its cost without shadows on software GL.
+    /// </summary>
+    public const GraphicsQuality DefaultGraphics = GraphicsQuality.Medium;
+
+    /// <summary>The graphics quality: the command line's "graphics" choice (for measuring), else the stored one.</summary>
+    public static GraphicsQuality Graphics(GameRuntime runtime)
+    {
+        if (runtime.Options.Settings.TryGetValue("graphics", out var named) && Enum.TryParse<GraphicsQuality>(named, true, out var chosen)) return chosen;
+        int stored = runtime.Store.GetInt(GraphicsKey, (int)DefaultGraphics);
+        return Enum.IsDefined((GraphicsQuality)stored) ? (GraphicsQuality)stored : DefaultGraphics;
+    }
 
     public static int MusicVolume(GameRuntime runtime) => Volume(runtime, MusicKey);
     public static int EffectsVolume(GameRuntime runtime) => Volume(runtime, EffectsKey);
@@ -23,6 +39,7 @@ public static class GameSettings
     {
         runtime.Audio.MusicLevel = MusicVolume(runtime) / (float)Steps;
         runtime.Audio.EffectsLevel = EffectsVolume(runtime) / (float)Steps;
+        runtime.Graphics = Graphics(runtime);
         var window = runtime.Shared.State<WindowModeApplied>();
         if (window.Done) return;
         window.Done = true;

@@ -4,21 +4,22 @@ using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Flow;
 
-/// <summary>The settings panel: music and effects volume, window or full screen, steering control and camera view.</summary>
+/// <summary>The settings panel: music and effects volume, window or full screen, steering control, camera view and graphics quality.</summary>
 public static class SettingsPanel
 {
     private const float RowHeight = 66, Top = 96;
 
     public static SceneObject Build(UiKit ui, SceneObject canvas)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, canvas, "SettingsPanel", "SETTINGS", 720, 540);
+        var (panel, box) = MenuDialogs.Dialog(ui, canvas, "SettingsPanel", "SETTINGS", 720, 606);
         var settings = panel.Add<SettingsControls>();
         settings.musicText = Row(ui, box, 0, "Music", "MusicDown", "MusicUp", () => settings.ChangeVolume(GameSettings.MusicKey, -1), () => settings.ChangeVolume(GameSettings.MusicKey, 1));
         settings.effectsText = Row(ui, box, 1, "Effects", "EffectsDown", "EffectsUp", () => settings.ChangeVolume(GameSettings.EffectsKey, -1), () => settings.ChangeVolume(GameSettings.EffectsKey, 1));
         settings.screenText = Choice(ui, box, 2, "Screen", "ScreenMode", settings.ToggleFullScreen);
         settings.controlText = Choice(ui, box, 3, "Steering", "ControlMode", settings.NextControl);
         settings.viewText = Choice(ui, box, 4, "Camera", "CameraView", settings.NextView);
-        var notePlace = UiKit.At(0.5f, 0, 0, Top + 5 * RowHeight - 8, 640, 26);
+        settings.graphicsText = Choice(ui, box, 5, "Graphics", "GraphicsQuality", settings.NextGraphics);
+        var notePlace = UiKit.At(0.5f, 0, 0, Top + 6 * RowHeight - 8, 640, 26);
         settings.note = ui.Label(box, "ControlNote", "The main menu sets the steering wheel again each time it opens.",
             notePlace, UiStyle.Tiny, UiStyle.TextMuted).Object;
         settings.refusal = ui.Label(box, "ControlRefused", "By the wheel the taxi steers with the buttons: change the camera first.",

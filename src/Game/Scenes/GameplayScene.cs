@@ -11,6 +11,7 @@ using TaxiShift.Game.Scenes.Gameplay.Town;
 using TaxiShift.Game.Town;
 using TaxiShift.Game.Ui;
 using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Scenes;
 
@@ -42,8 +43,8 @@ public static class GameplayScene
         var runtime = scene.Runtime;
         var chosen = content.Levels.Single(l => l.Number == StoredLevel.Read(runtime.Store));
         var sun = scene.Create("Sun");
-        SkyLooks.Apply(sun.Add<DirectionalLight>(), sun.Add<Atmosphere>(),
-            Setting(runtime, "time-of-day", SkyNames.Times) ?? chosen.TimeOfDay, Setting(runtime, "weather", SkyNames.Weathers) ?? chosen.Weather);
+        var weather = Setting(runtime, "weather", SkyNames.Weathers) ?? chosen.Weather;
+        SkyLooks.Apply(sun.Add<DirectionalLight>(), sun.Add<Atmosphere>(), Setting(runtime, "time-of-day", SkyNames.Times) ?? chosen.TimeOfDay, weather);
 
         var ui = new UiKit(scene);
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag("Player")?.Get<CarPark>()?.CallAccepted());
@@ -52,7 +53,11 @@ public static class GameplayScene
         float tank = MathF.Max(300, content.Levels.Max(l => l.FuelQuantity));
         // The garage's choice is applied before any taxi wakes up, so it comes first in the scene.
         var chooser = scene.Create("DataImplementer");
-        chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
+        var fleet = TaxiFleet.Build(scene, hud, tank);
+        // Rain leaves the tyres less grip: braking takes longer and corners slide sooner.
+        if (weather == Weather.Rain)
+            foreach (var car in fleet) car.Get<CarController>()!.RoadGrip = CarController.WetRoadGrip;
+        chooser.Add(TaxiFleet.Chooser(fleet, hud));
 
         TownGeometry.Build(scene, content.Town);
         MapScreens.KeepInTown(hud.Map, content.Town.Bounds);

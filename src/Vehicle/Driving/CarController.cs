@@ -40,6 +40,12 @@ public sealed class CarController : Component
         }
     }
 
+    /// <summary>A wet road's grip against a dry one's (tyre friction 0.63 against 0.9).</summary>
+    public const float WetRoadGrip = 0.7f;
+
+    /// <summary>The road's share of the tyres' dry grip: 1 dry, <see cref="WetRoadGrip"/> in the rain.</summary>
+    public float RoadGrip { get; set; } = 1f;
+
     public float CurrentFuel { get; set; } = 120f;
     public float FuelCapacity { get; set; } = 300f;
 
@@ -110,7 +116,7 @@ public sealed class CarController : Component
         if (!EngineRunning) drive = 0;
         Throttle = MathF.Max(0, drive);
 
-        var motion = CarDynamics.Step(tuning, body.Velocity, forward, drive, brake, Steer, command.Handbrake, dt);
+        var motion = CarDynamics.Step(tuning, body.Velocity, forward, drive, brake, Steer, command.Handbrake, dt, RoadGrip);
         body.Velocity = motion.Velocity;
         body.AngularVelocity = motion.TurnRate;
         gearbox.Step(tuning, Vector3.Dot(motion.Velocity, forward), MathF.Abs(drive), EngineRunning, dt);

@@ -45,6 +45,7 @@ public static class TaxiFleet
         var dropSpot = scene.Create("DropSpot", car);
         dropSpot.LocalPosition = new Vector3(model.Width / 2 + 2.2f, 0, -0.5f);
         GuideArrow(scene, car, hud, model.Height + 1.0f);
+        CarLights.Add(scene, car, model.Length, model.Width, model.Height * 0.42f);
 
         var pick = car.Add(new PessengerPick { passengerNewPosition = dropSpot });
         hud.Wire(pick);

@@ -30,7 +30,7 @@ public static class TownGeometry
         t.Ground.Plane(Matrix4x4.CreateTranslation(b.Centre.X, 0.012f, b.MinZ - 600), new Vector2(2400, 1200), TownPalette.Water);
         foreach (var water in town.WaterAreas) WaterPainter.Paint(water, t);
         Promenade(town, t);
-        StreetPainter.Paint(town, t.Ground, t.Furniture);
+        StreetPainter.Paint(town, t);
         foreach (var block in town.Blocks) BlockFiller.Fill(block, t);
         foreach (var lot in town.ParkingLots) LotPainter.Paint(lot, t);
         EdgeHedges(b, town, t);
@@ -39,6 +39,10 @@ public static class TownGeometry
         Renderer(scene, root, "Ground", t.Ground);
         Renderer(scene, root, "Buildings", t.Buildings);
         Renderer(scene, root, "Furniture", t.Furniture).Layer = FurnitureLayer;
+        var lamps = Renderer(scene, root, "Lamps", t.Lamps);
+        (lamps.Layer, lamps.Glow) = (FurnitureLayer, NightGlow.AtNight);
+        var night = Renderer(scene, root, "NightLights", t.NightLights);
+        (night.Layer, night.Glow, night.CastsShadow) = (FurnitureLayer, NightGlow.OnlyAtNight, false);
 
         var solids = scene.Create("Solids", root);
         foreach (var (centre, size) in t.Walls)
