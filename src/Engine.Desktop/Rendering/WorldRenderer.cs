@@ -90,6 +90,8 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.Viewport(x, glY, w, h);
         DrawWorld(runtime, camera, w / (float)Math.Max(1, h), jolt, shadows);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (camera.DrawsSky && air?.Raining == true)
+            RainStreaks.Draw(view, runtime.Time.GameTime, quality == GraphicsQuality.Low ? 90 : 220);
         Darken(camera, view, new Vector4(x, glY, w, h));
     }
 
@@ -173,7 +175,7 @@ internal sealed class WorldRenderer : IDisposable
         var forward = Vector3.Transform(Vector3.UnitZ, camera.Object.Rotation);
         forward = new Vector3(forward.X, 0, forward.Z);
         forward = forward.LengthSquared() > 1e-4f ? Vector3.Normalize(forward) : Vector3.Zero;
-        float reach = quality == GraphicsQuality.High ? 70f : 50f;
+        float reach = camera.ShadowReach * (quality == GraphicsQuality.High ? 1.4f : 1f);
         var reaches = map.Fit(sun!.Direction, new Vector3(eye.X, 0, eye.Z) + forward * reach * 0.6f, reach);
         map.Begin();
         foreach (var renderer in runtime.Renderers)
