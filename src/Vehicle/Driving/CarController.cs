@@ -61,6 +61,9 @@ public sealed class CarController : Component
     /// <summary>The steering as applied (−1..1), eased toward the driver's.</summary>
     public float Steer { get; private set; }
     public float Throttle { get; private set; }
+
+    /// <summary>How hard the brakes (or the handbrake) hold the car this step, 0..1.</summary>
+    public float Braking { get; private set; }
     public int Gear => gearbox.Gear;
     public float Rpm => gearbox.Rpm;
     public float SpeedKmh => (body?.Speed ?? 0f) * 3.6f;
@@ -115,6 +118,7 @@ public sealed class CarController : Component
         var (drive, brake) = Pedals(command, along, dt);
         if (!EngineRunning) drive = 0;
         Throttle = MathF.Max(0, drive);
+        Braking = command.Handbrake ? 1f : brake;
 
         var motion = CarDynamics.Step(tuning, body.Velocity, forward, drive, brake, Steer, command.Handbrake, dt, RoadGrip);
         body.Velocity = motion.Velocity;

@@ -17,10 +17,10 @@ public static class SkyLooks
         // The sun low in the west, warm and long-shadowed.
         [TimeOfDay.GoldenHour] = new(new(0.85f, -0.42f, 0.25f), new(255, 200, 130), 0.45f, new(250, 215, 195),
             new(92, 128, 192), new(250, 198, 146), 0, 170, 540, false),
-        [TimeOfDay.Dusk] = new(new(0.92f, -0.2f, -0.3f), new(236, 140, 104), 0.36f, new(150, 140, 205),
+        [TimeOfDay.Dusk] = new(new(0.92f, -0.2f, -0.3f), new(236, 140, 104), 0.42f, new(150, 140, 205),
             new(38, 48, 108), new(222, 128, 102), 0.3f, 130, 480, true),
         // Moonlight: faint, blue, from high up.
-        [TimeOfDay.Night] = new(new(-0.3f, -1f, 0.5f), new(120, 140, 200), 0.3f, new(92, 108, 170),
+        [TimeOfDay.Night] = new(new(-0.3f, -1f, 0.5f), new(120, 140, 200), 0.34f, new(92, 108, 170),
             new(6, 10, 30), new(30, 40, 72), 1, 100, 430, true),
     };
 

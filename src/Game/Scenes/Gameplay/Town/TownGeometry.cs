@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
+using TaxiShift.Game.Looks;
 using TaxiShift.Game.Town;
 
 namespace TaxiShift.Game.Scenes.Gameplay.Town;
@@ -39,6 +40,8 @@ public static class TownGeometry
         Renderer(scene, root, "Ground", t.Ground);
         Renderer(scene, root, "Buildings", t.Buildings);
         Renderer(scene, root, "Furniture", t.Furniture).Layer = FurnitureLayer;
+        Swaying(Renderer(scene, root, "Waves", t.Waves), 7f);
+        Swaying(Renderer(scene, root, "WaveCrests", t.Crests), 5.3f);
         var lamps = Renderer(scene, root, "Lamps", t.Lamps);
         (lamps.Layer, lamps.Glow) = (FurnitureLayer, NightGlow.AtNight);
         var night = Renderer(scene, root, "NightLights", t.NightLights);
@@ -82,6 +85,12 @@ public static class TownGeometry
             for (float x = water.MinX + 10; x < water.MaxX; x += 20)
                 t.Tree(new Vector3(x, 0, water.MaxZ + 2), 6, new Random((int)x));
         }
+    }
+
+    private static void Swaying(MeshRenderer waves, float period)
+    {
+        waves.CastsShadow = false;
+        waves.Object.Add(new WaterSwell { period = period });
     }
 
     private static MeshRenderer Renderer(SceneBuilder scene, SceneObject parent, string name, MeshBuilder meshes)

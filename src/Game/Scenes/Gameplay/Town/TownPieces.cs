@@ -10,6 +10,10 @@ public sealed class TownPieces
     public MeshBuilder Buildings { get; } = new();
     public MeshBuilder Furniture { get; } = new();
 
+    /// <summary>The harbour's ripple marks, each set swaying on its own.</summary>
+    public MeshBuilder Waves { get; } = new();
+    public MeshBuilder Crests { get; } = new();
+
     /// <summary>Lamp heads: lit by the sun by day, shining at dusk and night.</summary>
     public MeshBuilder Lamps { get; } = new();
 
