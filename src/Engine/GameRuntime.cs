@@ -70,6 +70,7 @@ public sealed class GameRuntime
     public SequenceRunner Sequences { get; }
     public List<MeshRenderer> Renderers { get; } = new();
     public List<ViewCamera> Cameras { get; } = new();
+    public MeshPreload MeshPreload { get; } = new();
 
     /// <summary>The picture quality the player chose; the renderer reads it every frame.</summary>
     public GraphicsQuality Graphics { get; set; } = GraphicsQuality.Medium;

@@ -17,6 +17,9 @@ public sealed class MeshRenderer : Component
     /// <summary>How it shows once the lamps are lit.</summary>
     public NightGlow Glow { get; set; }
 
+    /// <summary>Never moves or changes while shown (the town): a map camera may keep a picture of it.</summary>
+    public bool Static { get; set; }
+
     public MeshRenderer With(Mesh mesh)
     {
         Meshes.Add(mesh);

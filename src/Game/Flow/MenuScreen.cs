@@ -33,11 +33,11 @@ public static class MenuScreen
         int row = 0;
         Add(ui, column, "Play", "PLAY", ref row, () => levels?.SetActive(true), ButtonKind.Primary);
         if (StoredLevel.WasChosen(runtime.Store))
-            Add(ui, column, "Continue", "CONTINUE LEVEL " + StoredLevel.Read(runtime.Store), ref row, () => menu.MainMenuButton("Play"), ButtonKind.Primary);
-        Add(ui, column, "Garage", "GARAGE", ref row, () => menu.MainMenuButton("Garage"), ButtonKind.Secondary);
+            Add(ui, column, "Continue", "CONTINUE LEVEL " + StoredLevel.Read(runtime.Store), ref row, () => menu.MainMenuButton(MainMenuManager.Play), ButtonKind.Primary);
+        Add(ui, column, "Garage", "GARAGE", ref row, () => menu.MainMenuButton(MainMenuManager.Garage), ButtonKind.Secondary);
         Add(ui, column, "Controls", "CONTROLS", ref row, menu.SelectionMenuDisable, ButtonKind.Secondary);
         Add(ui, column, "Settings", "SETTINGS", ref row, () => settings?.SetActive(true), ButtonKind.Secondary);
-        Add(ui, column, "MoreGames", "MORE GAMES", ref row, () => menu.MainMenuButton("MoreGames"), ButtonKind.Quiet);
+        Add(ui, column, "MoreGames", "MORE GAMES", ref row, () => menu.MainMenuButton(MainMenuManager.MoreGames), ButtonKind.Quiet);
 
         SoundButtons(ui, canvas, UiKit.At(1, 0, -20, 92, 200, 48));
         menu.privcy_options = ui.Button(canvas, "privcy_options", "PRIVACY OPTIONS", UiKit.At(0, 1, 40, -24, 240, 44), menu.ShowPrivacyOptionsForm, ButtonKind.Quiet, UiStyle.Tiny).Object;

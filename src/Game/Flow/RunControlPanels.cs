@@ -64,8 +64,8 @@ public static class RunControlPanels
             ("Resume", "RESUME", () => game.Pause(false), ButtonKind.Primary),
             ("Restart", "RESTART", game.RestartLevel, ButtonKind.Secondary),
             ("Settings", "SETTINGS", openSettings, ButtonKind.Secondary),
-            ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
-            ("Main", "MAIN MENU", () => game.MainMenuButton("Main"), ButtonKind.Quiet),
+            ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
+            ("Main", "MAIN MENU", () => game.MainMenuButton(GameManager.Main), ButtonKind.Quiet),
         };
         for (int i = 0; i < rows.Length; i++)
             ui.Button(box, rows[i].Name, rows[i].Caption, UiKit.At(0.5f, 0, 0, 96 + i * 72, 300, 60), rows[i].Click, rows[i].Kind);
@@ -82,15 +82,15 @@ public static class RunControlPanels
             ? new[]
             {
                 ("NextLevel", "NEXT LEVEL", (Action)run.NextLevel, ButtonKind.Primary),
-                ("Replay", "REPLAY", () => game.MainMenuButton("Play"), ButtonKind.Secondary),
-                ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
-                ("Menu", "MENU", () => game.MainMenuButton("Main"), ButtonKind.Quiet),
+                ("Replay", "REPLAY", () => game.MainMenuButton(GameManager.Play), ButtonKind.Secondary),
+                ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
+                ("Menu", "MENU", () => game.MainMenuButton(GameManager.Main), ButtonKind.Quiet),
             }
             : new[]
             {
                 ("Restart", "RESTART", (Action)run.RestartLevel, ButtonKind.Primary),
-                ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
-                ("Menu", "MENU", () => game.MainMenuButton("MainMenuWithAdd"), ButtonKind.Quiet),
+                ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
+                ("Menu", "MENU", () => game.MainMenuButton(GameManager.MainMenuWithAdd), ButtonKind.Quiet),
             };
         float width = 600f / buttons.Length;
         for (int i = 0; i < buttons.Length; i++)

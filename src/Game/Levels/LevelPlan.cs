@@ -21,5 +21,5 @@ public sealed record LevelPlan(
     public Weather Weather { get; init; }
 
     /// <summary>The level object's name in the driving scene.</summary>
-    public string ObjectName => "Level" + Number;
+    public string ObjectName => ObjectNames.Level(Number);
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
-using TaxiShift.Game.Scenes.Gameplay.Town;
+using TaxiShift.Game;
 
 namespace TaxiShift.Game.Looks;
 
@@ -15,7 +15,7 @@ public sealed class HarbourSplash : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (pool == null || other.Object.Tag != TownGeometry.WaterTag) return;
+        if (pool == null || other.Object.Tag != GameTags.Water) return;
         var at = Object.Position with { Y = 0.3f };
         for (int i = 0; i < 28; i++)
         {
