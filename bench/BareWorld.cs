@@ -33,6 +33,8 @@ public sealed class BareWorld : IDisposable
         foreach (var renderer in game.Renderers)
         {
             if ((camera.LayerMask & (1 << renderer.Layer)) == 0) continue;
+            // What only shows at night is left out when the game leaves it out.
+            if (renderer.Glow == NightGlow.OnlyAtNight && game.Scenes.FindComponent<Atmosphere>()?.LightsOn != true) continue;
             var world = renderer.Object.WorldMatrix;
             foreach (var mesh in renderer.Meshes)
             {

@@ -16,7 +16,7 @@ namespace TaxiShift.Engine.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private const float ShakeAmplitude = 0.12f;
+    private const float ShakeAmplitude = 0.12f, ShowroomReach = 10f;
 
     private readonly GpuCache<EngineMesh, UploadedMesh> meshes = new(UploadedMesh.Upload, m => m.Unload());
     private readonly LitMaterial material = new(), shadowed = new(shadows: true), softShadowed = new(shadows: true, soft: true);
@@ -214,11 +214,11 @@ internal sealed class WorldRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    // The sun's depth round the camera, at the size the quality asks for; none at low quality or where
-    // this GL cannot draw into a depth texture.
+    // The sun's depth round the camera, at the size the quality asks for; none where this GL cannot draw
+    // into a depth texture, nor at low quality but in a showroom, where the few metres it covers cost little.
     private ShadowMap? Shadows(GameRuntime runtime, ViewCamera camera, Vector3 eye)
     {
-        if (!camera.Shadows || sun == null || quality == GraphicsQuality.Low) return null;
+        if (!camera.Shadows || sun == null || quality == GraphicsQuality.Low && camera.ShadowReach > ShowroomReach) return null;
         int size = quality == GraphicsQuality.High ? 2048 : 1024;
         if (!shadowMaps.TryGetValue(size, out var map))
         {

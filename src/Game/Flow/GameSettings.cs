@@ -15,10 +15,10 @@ public static class GameSettings
     public const int Steps = 10;
 
     /// <summary>
-    /// The quality a first start draws with: medium (hard shadows near the taxi) keeps the driving frame
-    /// within a quarter of its cost without shadows on software GL.
+    /// The quality a first start draws with: low keeps the drawn driving frame on software GL within a
+    /// tenth of its cost before the sky and lamps came (medium's street shadows add about half).
     /// </summary>
-    public const GraphicsQuality DefaultGraphics = GraphicsQuality.Medium;
+    public const GraphicsQuality DefaultGraphics = GraphicsQuality.Low;
 
     /// <summary>The graphics quality: the command line's "graphics" choice (for measuring), else the stored one.</summary>
     public static GraphicsQuality Graphics(GameRuntime runtime)

@@ -12,7 +12,7 @@ public sealed class SettingsControls : Component
     // In the stored choice's numbering.
     private static readonly string[] Controls = { "BUTTONS", "STEERING WHEEL", "TILT" };
     private static readonly string[] Views = { "BEHIND THE TAXI", "DRIVER'S SEAT", "BY THE WHEEL" };
-    private static readonly string[] Qualities = { "LOW: NO SHADOWS", "MEDIUM", "HIGH: SOFT SHADOWS" };
+    private static readonly string[] Qualities = { "LOW: FASTEST", "MEDIUM: SHADOWS", "HIGH: SOFT SHADOWS" };
 
     public const float RefusalSeconds = 3f;
 

@@ -40,6 +40,7 @@ public sealed class SettingsResetTests
         game.Host.Click(Box + "ScreenMode");
         game.Host.Click(Box + "ControlMode");
         game.Host.Click(Box + "CameraView");
+        game.Host.Click(Box + "GraphicsQuality");
 
         game.Host.Click(Box + "ResetAll");
         Assert.True(game.Host.IsActive(Confirm + "Box/Question"));
@@ -53,6 +54,8 @@ public sealed class SettingsResetTests
         Assert.False(game.Host.IsActive(Confirm + "Box"));
         Assert.Equal((10, 0, 0, 1), (game.Stored(GameSettings.MusicKey), game.Stored(GameSettings.FullScreenKey), game.Stored(GameSettings.CameraViewKey), game.Stored("Controlvalue")));
         Assert.Equal(1f, game.Runtime.Audio.MusicLevel);
+        Assert.Equal((int)GameSettings.DefaultGraphics, game.Stored(GameSettings.GraphicsKey));
+        Assert.Equal(GameSettings.DefaultGraphics, game.Runtime.Graphics);
         Assert.False(game.Runtime.Window.FullScreen);
         Assert.True(game.Runtime.Window.DefaultSizeWanted);
         Assert.Equal("100%", game.Host.Label(Box + "MusicValue"));

@@ -22,7 +22,8 @@ public static class TownGeometry
     public static SceneObject Build(SceneBuilder scene, TownMap town, TownModel model)
     {
         var root = scene.Create("Town");
-        Renderer(scene, root, "Ground", model.Ground);
+        // The flat ground takes shadows but casts none worth drawing (kerbs and quays are furniture).
+        Renderer(scene, root, "Ground", model.Ground).CastsShadow = false;
         Renderer(scene, root, "Buildings", model.Buildings);
         Renderer(scene, root, "Furniture", model.Furniture).Layer = FurnitureLayer;
         Swaying(Renderer(scene, root, "Waves", model.Waves), 7f);
