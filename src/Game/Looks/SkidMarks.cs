@@ -27,8 +27,10 @@ public sealed class SkidMarks : Component
         wait -= Time.DeltaTime;
         if (wait > 0) return;
         wait = 0.04f;
-        var turn = Object.Rotation;
-        foreach (var wheel in new[] { leftWheel, rightWheel })
-            pool.Spawn(Vector3.Transform(wheel, Object.WorldMatrix) with { Y = 0.04f }, Vector3.Zero, 6f, Rubber, 1f, turn: turn);
+        Mark(leftWheel);
+        Mark(rightWheel);
     }
+
+    private void Mark(Vector3 wheel) =>
+        pool!.Spawn(Vector3.Transform(wheel, Object.WorldMatrix) with { Y = 0.04f }, Vector3.Zero, 6f, Rubber, 1f, turn: Object.Rotation);
 }
