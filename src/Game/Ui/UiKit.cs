@@ -74,7 +74,8 @@ public sealed class UiKit
             _ => (UiStyle.NightLight, UiStyle.Text),
         };
         o.Add(new UiImage { Colour = back, CornerRadius = UiStyle.Corner });
-        var button = o.Add<UiButton>().OnClick(onClick);
+        // A panel's primary button is its main one: it takes the keyboard and pad focus when the panel opens.
+        var button = o.Add(new UiButton { Main = kind == ButtonKind.Primary }).OnClick(onClick);
         Label(o, "Text", caption, r => r.Fill(6), textSize, fore, bold: true);
         return button;
     }

@@ -20,7 +20,7 @@ public sealed class FocusNavigationTests
     public void Arrows_walk_the_menu_buttons_and_enter_presses_the_one_in_focus()
     {
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
-        Press(game, Key.Down);
+        game.Host.RunFrames(2);
         Assert.Equal("Canvas/Buttons/Play", Focused(game));
         Press(game, Key.Down);
         Press(game, Key.Down);
@@ -38,9 +38,7 @@ public sealed class FocusNavigationTests
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         Press(game, Key.Down);
         Press(game, Key.Escape);
-        Assert.Null(Focused(game));
-
-        Press(game, Key.Down);
+        game.Host.RunSeconds(0.6);
         Assert.StartsWith("Canvas/exit_pnl/", Focused(game));
         Press(game, Key.Left);
         Press(game, Key.Left);
@@ -62,7 +60,6 @@ public sealed class FocusNavigationTests
 
         Press(game, Key.Escape);
         game.Host.RunSeconds(0.4);
-        Press(game, Key.Down);
         Assert.Equal("RunControl/pause_Pnl/Box/Resume", Focused(game));
         Press(game, Key.Down);
         Assert.Equal("RunControl/pause_Pnl/Box/Restart", Focused(game));
@@ -88,8 +85,8 @@ public sealed class FocusNavigationTests
     {
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         game.Open(SceneNames.Garage);
-        Press(game, Key.Down);
-        Assert.Equal("Canvas/Back", Focused(game));
+        game.Host.RunFrames(2);
+        Assert.Equal("Canvas/selectButton", Focused(game));
         Press(game, Key.Enter);
         Assert.Equal(SceneNames.MainMenu, game.Scene);
     }
