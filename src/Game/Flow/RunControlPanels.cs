@@ -12,8 +12,12 @@ public static class RunControlPanels
 {
     public const int SortOrder = 45, LoadingSortOrder = 60;
 
-    /// <summary>Builds it all; the level objects are "Level1".."Level20", the end panels those the level ends on.</summary>
-    public static (LevelLoadManager Levels, GameManager Game) Build(UiKit ui, IReadOnlyList<SceneObject> levels, SceneObject? levelComplete, SceneObject? gameOver)
+    /// <summary>
+    /// Builds it all; the level objects are "Level1".."Level20", the end panels those the level ends on, and
+    /// the HUD's panels that back closes (top-most first) those over the drive.
+    /// </summary>
+    public static (LevelLoadManager Levels, GameManager Game) Build(UiKit ui, IReadOnlyList<SceneObject> levels, SceneObject? levelComplete, SceneObject? gameOver,
+        IEnumerable<(SceneObject Panel, Action Close)>? closedByBack = null)
     {
         var scene = ui.Scene;
         scene.Create("Settings").Add<StoredSettings>();
@@ -42,6 +46,9 @@ public static class RunControlPanels
         keys.busyPanels.AddRange(new[] { run.garageSelect_Pnl, run.Loadingg, run.Loading_Pnl, game.Loading });
         if (levelComplete != null) keys.busyPanels.Add(levelComplete);
         if (gameOver != null) keys.busyPanels.Add(gameOver);
+        // Back on the garage offer says no thanks: the level goes on as it would.
+        keys.closedByBack.Add((run.garageSelect_Pnl, run.NoThanks));
+        if (closedByBack != null) keys.closedByBack.AddRange(closedByBack);
         return (run, game);
     }
 
