@@ -24,17 +24,22 @@ public static class MenuDialogs
         var (panel, box) = Dialog(ui, canvas, "controllerPnl", "CHOOSE YOUR CONTROLS", 760, 330);
         string[] names = { "BUTTONS", "STEERING WHEEL", "TILT" };
         string[] notes = { "Arrows on screen", "Turn the wheel", "Lean to steer" };
+        var marks = new ControlChoiceMarks();
         for (int mode = 0; mode < names.Length; mode++)
         {
             int chosen = mode;
-            float x = (mode - 1) * 235;
-            ui.Button(box, "Control" + mode, names[mode], UiKit.At(0.5f, 0, x, 110, 215, 90), () =>
+            var place = UiKit.At(0.5f, 0, (mode - 1) * 235, 110, 215, 90);
+            void Choose()
             {
                 menu.Controlvalue(chosen);
                 panel.SetActive(false);
-            }, mode == 1 ? ButtonKind.Primary : ButtonKind.Secondary, UiStyle.Small);
-            ui.Label(box, "Note" + mode, notes[mode], UiKit.At(0.5f, 0, x, 212, 215, 30), UiStyle.Tiny, UiStyle.TextMuted);
+            }
+            var plain = ui.Button(box, "Control" + mode, names[mode], place, Choose, ButtonKind.Secondary, UiStyle.Small).Object;
+            var current = ui.Button(box, "Control" + mode + "Chosen", names[mode], place, Choose, ButtonKind.Primary, UiStyle.Small).Object;
+            marks.choices.Add((plain, current));
+            ui.Label(box, "Note" + mode, notes[mode], UiKit.At(0.5f, 0, (mode - 1) * 235, 212, 215, 30), UiStyle.Tiny, UiStyle.TextMuted);
         }
+        panel.Add(marks);
         ui.Button(box, "Close", "CLOSE", UiKit.At(0.5f, 1, 0, -24, 200, 56), () => panel.SetActive(false), ButtonKind.Quiet);
         menu.controllerPnl = panel;
         panel.SetActive(false);

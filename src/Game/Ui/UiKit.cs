@@ -89,6 +89,27 @@ public sealed class UiKit
         return f.Add(new UiImage { Colour = fill, Fill = method, FillAmount = 1, CornerRadius = 4 });
     }
 
+    /// <summary>A box that lays its children out downwards, inside a padding and with gaps between them.</summary>
+    public SceneObject Column(SceneObject parent, string name, Action<UiRect> place, float padding = 0, float spacing = 0,
+        StackAlign align = StackAlign.Stretch, bool fit = false) => Stack(parent, name, place, true, padding, spacing, align, fit);
+
+    /// <summary>A box that lays its children out across, inside a padding and with gaps between them.</summary>
+    public SceneObject Row(SceneObject parent, string name, Action<UiRect> place, float padding = 0, float spacing = 0,
+        StackAlign align = StackAlign.Stretch, bool fit = false) => Stack(parent, name, place, false, padding, spacing, align, fit);
+
+    private SceneObject Stack(SceneObject parent, string name, Action<UiRect> place, bool vertical, float padding, float spacing, StackAlign align, bool fit)
+    {
+        var o = Group(parent, name, place);
+        o.Add(new UiStack { Vertical = vertical, Padding = padding, Spacing = spacing, Align = align, FitContent = fit });
+        return o;
+    }
+
+    /// <summary>Placement in a column or a row: the box's own size (across a stretched stack only the length counts).</summary>
+    public static Action<UiRect> Sized(float width, float height) => r => r.Size = new Vector2(width, height);
+
+    /// <summary>Placement in a column or a row: a share of the length the fixed-size children leave.</summary>
+    public static Action<UiRect> Grow(float share = 1) => r => r.Grow = share;
+
     /// <summary>Placement shorthand: a fixed box at an anchor of the parent.</summary>
     public static Action<UiRect> At(float anchorX, float anchorY, float x, float y, float w, float h) =>
         r => r.At(anchorX, anchorY, x, y, w, h);

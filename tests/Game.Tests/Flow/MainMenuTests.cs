@@ -17,9 +17,15 @@ public sealed class MainMenuTests
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         Assert.Equal(1, game.Stored("Controlvalue"));
         game.Host.Click("Canvas/Buttons/Controls");
+        Assert.True(game.Host.IsActive("Canvas/controllerPnl/Box/Control1Chosen"));
         game.Host.Click("Canvas/controllerPnl/Box/Control2");
         Assert.Equal(2, game.Stored("Controlvalue"));
         Assert.False(game.Host.IsActive("Canvas/controllerPnl"));
+        // Opened again, the panel marks the choice now in use, and only that one.
+        game.Host.Click("Canvas/Buttons/Controls");
+        Assert.Equal((true, false, false), (game.Host.IsActive("Canvas/controllerPnl/Box/Control2Chosen"),
+            game.Host.IsActive("Canvas/controllerPnl/Box/Control2"), game.Host.IsActive("Canvas/controllerPnl/Box/Control1Chosen")));
+        game.Host.Click("Canvas/controllerPnl/Box/Close");
 
         game.Open(SceneNames.MainMenu);
         Assert.Equal(1, game.Stored("Controlvalue"));

@@ -1,0 +1,105 @@
+using System.Numerics;
+using TaxiShift.Engine.Objects;
+
+namespace TaxiShift.Engine.Ui;
+
+/// <summary>
+/// Lays its object's shown children out one after another: down the box (a column) or across it (a row),
+/// inside a padding and with a gap between them. A child keeps its own <see cref="UiRect.Size"/> along the
+/// stack, or with <see cref="UiRect.Grow"/> shares the length left over; across the stack it fills the box
+/// or keeps its size at the chosen side. With <see cref="FitContent"/> the stack's own length follows its
+/// children, so a new button makes the column longer instead of squeezing the others.
+/// A child's <see cref="UiRect.Position"/> still nudges it from its place (animations move it that way).
+/// </summary>
+public sealed class UiStack : Component
+{
+    public bool Vertical { get; set; } = true;
+    public float Padding { get; set; }
+    public float Spacing { get; set; }
+    public StackAlign Align { get; set; } = StackAlign.Stretch;
+    public bool FitContent { get; set; }
+
+    /// <summary>The length the children take along the stack, padding included.</summary>
+    public float ContentLength()
+    {
+        float length = 2 * Padding;
+        int shown = 0;
+        foreach (var child in Object.Children)
+        {
+            if (!child.ActiveSelf || child.Get<UiRect>() is not { } r) continue;
+            length += Along(r.Size);
+            shown++;
+        }
+        return length + Math.Max(0, shown - 1) * Spacing;
+    }
+
+    /// <summary>The box of one shown child inside the stack's box.</summary>
+    public RectF Place(UiRect child, RectF box, Vector2 scale)
+    {
+        var slot = Slot(child, Unscaled(box, scale));
+        return Scaled(child, slot, box, scale);
+    }
+
+    // The stack lays out at its own size; the slots are then scaled with it about its top-left corner.
+    private static RectF Unscaled(RectF box, Vector2 scale) => new(0, 0, box.Width / scale.X, box.Height / scale.Y);
+
+    private RectF Slot(UiRect child, RectF box)
+    {
+        float fixedLength = 0, grow = 0, before = 0;
+        int shown = 0;
+        bool passed = false;
+        foreach (var sibling in Object.Children)
+        {
+            if (!sibling.ActiveSelf || sibling.Get<UiRect>() is not { } r) continue;
+            if (r == child) passed = true;
+            float own = r.Grow > 0 ? 0 : Along(r.Size);
+            fixedLength += own;
+            grow += r.Grow;
+            shown++;
+            if (!passed) before += own + Spacing;
+        }
+        float total = Vertical ? box.Height : box.Width;
+        float spare = MathF.Max(0, total - 2 * Padding - fixedLength - Math.Max(0, shown - 1) * Spacing);
+        float perGrow = grow > 0 ? spare / grow : 0;
+        before += GrownBefore(child, perGrow);
+        float length = child.Grow > 0 ? child.Grow * perGrow : Along(child.Size);
+
+        float across = Vertical ? box.Width : box.Height;
+        float room = across - 2 * Padding;
+        float width = Align == StackAlign.Stretch ? room : Across(child.Size);
+        float offset = Align switch
+        {
+            StackAlign.Centre => (room - width) / 2,
+            StackAlign.End => room - width,
+            _ => 0,
+        };
+        return Vertical
+            ? new RectF(box.X + Padding + offset, box.Y + Padding + before, width, length)
+            : new RectF(box.X + Padding + before, box.Y + Padding + offset, length, width);
+    }
+
+    // The grown children ahead of this one take their share of the spare length too.
+    private float GrownBefore(UiRect child, float perGrow)
+    {
+        float length = 0;
+        foreach (var sibling in Object.Children)
+        {
+            if (!sibling.ActiveSelf || sibling.Get<UiRect>() is not { } r) continue;
+            if (r == child) break;
+            length += r.Grow * perGrow;
+        }
+        return length;
+    }
+
+    // Into the stack's box at its scale, then the child's nudge and its own scale about the slot's centre.
+    private static RectF Scaled(UiRect child, RectF slot, RectF box, Vector2 scale)
+    {
+        var s = child.Object.LocalScale;
+        var centre = new Vector2(box.X, box.Y) + (slot.Centre + child.Position) * scale;
+        float w = slot.Width * scale.X * s.X, h = slot.Height * scale.Y * s.Y;
+        return new RectF(centre.X - w / 2, centre.Y - h / 2, w, h);
+    }
+
+    private float Along(Vector2 size) => Vertical ? size.Y : size.X;
+    private float Across(Vector2 size) => Vertical ? size.X : size.Y;
+}
