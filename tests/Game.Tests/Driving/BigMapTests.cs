@@ -12,7 +12,7 @@ public class BigMapTests
     {
         var game = DrivingGame.Start(1);
         game.Accept();
-        game.Host.Click("VehicleCanvas/MiniMap/Open");
+        game.Host.Click("VehicleCanvas/MiniMapPlace/MiniMap/Open");
         game.Host.Step();
         return game;
     }
