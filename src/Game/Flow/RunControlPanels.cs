@@ -54,7 +54,7 @@ public static class RunControlPanels
 
     private static SceneObject GarageOffer(UiKit ui, SceneObject screen, LevelLoadManager run)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, screen, "garageSelect_Pnl", "VISIT THE GARAGE?", 640, 320);
+        var (panel, box) = ui.Dialog(screen, "garageSelect_Pnl", "VISIT THE GARAGE?", 640, 320);
         ui.Label(box, "Text", "A faster taxi earns bigger fares. Have a look at the garage now?", UiKit.At(0.5f, 0, 0, 96, 560, 90), UiStyle.Body);
         ui.Button(box, "Garage", "GARAGE", UiKit.At(0.5f, 1, -130, -28, 220, UiStyle.ButtonHeight), run.GarageLoadButton);
         ui.Button(box, "NoThanks", "NO THANKS", UiKit.At(0.5f, 1, 130, -28, 220, UiStyle.ButtonHeight), run.NoThanks, ButtonKind.Quiet);
@@ -64,7 +64,7 @@ public static class RunControlPanels
 
     private static SceneObject PauseMenu(UiKit ui, SceneObject screen, GameManager game, Action openSettings, out PanelAnimation animation)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, screen, "pause_Pnl", "PAUSED", 420, 530);
+        var (panel, box) = ui.Dialog(screen, "pause_Pnl", "PAUSED", 420, 530);
         animation = box.Add<PanelAnimation>();
         (string Name, string Caption, Action Click, ButtonKind Kind)[] rows =
         {

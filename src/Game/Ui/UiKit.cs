@@ -40,6 +40,15 @@ public sealed class UiKit
         return o;
     }
 
+    /// <summary>A dimmed full-screen panel with an opaque titled box (child "Box") in its middle.</summary>
+    public (SceneObject Panel, SceneObject Box) Dialog(SceneObject parent, string name, string title, float width, float height)
+    {
+        var panel = Blocker(parent, name);
+        var box = Panel(panel, "Box", Centre(0, 0, width, height), UiStyle.DialogBack);
+        Label(box, "Title", title, At(0.5f, 0, 0, 22, width - 60, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        return (panel, box);
+    }
+
     /// <summary>A full-screen dimmer that also stops clicks from reaching what lies under it.</summary>
     public SceneObject Blocker(SceneObject parent, string name, Colour? colour = null)
     {

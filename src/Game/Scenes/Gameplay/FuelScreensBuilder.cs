@@ -40,7 +40,7 @@ public static class FuelScreensBuilder
     {
         var runtime = ui.Scene.Runtime;
         var dim = ui.Blocker(canvas, "fuel_Pnl");
-        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 580, 300)).Rim(UiStyle.Yellow);
+        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 580, 300), UiStyle.DialogBack).Rim(UiStyle.Yellow);
         FuelCan(ui, panel, UiKit.At(0, 0, 34, 34, 60, 74));
         ui.Label(panel, "Title", "YOUR TANK IS EMPTY", UiKit.At(0, 0, 120, 30, 430, 50), UiStyle.Heading, UiStyle.Yellow, TextAlign.Left, bold: true);
         var text = ui.Label(panel, "Text", RefillChoice.VideoText, UiKit.At(0, 0, 120, 84, 420, 70), UiStyle.Small, UiStyle.Text, TextAlign.Left);
