@@ -74,9 +74,10 @@ public static class RunControlPanels
             ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
             ("Main", "MAIN MENU", () => game.MainMenuButton("Main"), ButtonKind.Quiet),
         };
-        for (int i = 0; i < rows.Length; i++)
-            ui.Button(box, rows[i].Name, rows[i].Caption, UiKit.At(0.5f, 0, 0, 96 + i * 72, 300, 60), rows[i].Click, rows[i].Kind);
-        MenuScreen.SoundButtons(ui, box, UiKit.At(0.5f, 0, 0, 96 + rows.Length * 72 + 6, 300, 48));
+        var column = ui.Column(box, "Buttons", UiKit.At(0.5f, 0, 0, 96, 300, 0), spacing: 12, fit: true);
+        foreach (var row in rows) ui.Button(column, row.Name, row.Caption, UiKit.Sized(300, 60), row.Click, row.Kind);
+        // The two sound buttons share one place: only the one for the current state shows.
+        MenuScreen.SoundButtons(ui, ui.Group(column, "SoundPlace", UiKit.Sized(300, 48)), r => r.Fill());
         return panel;
     }
 

@@ -38,7 +38,7 @@ public sealed class CameraViewTests
     {
         game.Host.Click("RunControl/PauseButton");
         game.Host.RunSeconds(0.5);
-        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class SettingsTests
         var game = FlowGame.Start(rt => rt.Store.SetInt("LevelNo", 2)).Open(SceneNames.Gameplay);
         game.Host.Click("RunControl/PauseButton");
         game.Host.RunSeconds(0.5);
-        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
         Assert.True(game.Host.IsActive("RunControl/SettingsPanel"));
         game.Host.PressKey(Key.Escape);
         game.Host.RunFrames(2);

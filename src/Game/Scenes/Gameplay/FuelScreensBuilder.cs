@@ -14,12 +14,13 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 /// </summary>
 public static class FuelScreensBuilder
 {
-    public static void Build(UiKit ui, SceneObject canvas, FuelScreens fuel, SceneObject? dashboard)
+    /// <summary>Builds them on the canvas; the low-fuel warning goes into the HUD's column of notices, off the taxi.</summary>
+    public static void Build(UiKit ui, SceneObject canvas, SceneObject notices, FuelScreens fuel, SceneObject? dashboard)
     {
         if (dashboard != null) DashboardGauge(ui, dashboard);
         OutsideGauge(ui, canvas, dashboard);
 
-        var warning = ui.Panel(canvas, "fuelTankWarningText", UiKit.At(0.5f, 0, 0, 360, 560, 56)).Rim(UiStyle.Bad);
+        var warning = ui.Panel(notices, "fuelTankWarningText", UiKit.Sized(300, 64)).Rim(UiStyle.Bad);
         DrivingSounds.Attach(warning, DrivingSounds.Warning);
         ui.Label(warning, "Text", "LOW FUEL! Finish the trip before the tank runs dry.", r => r.Fill(8), UiStyle.Small, UiStyle.Yellow, bold: true);
         warning.SetActive(false);
