@@ -85,7 +85,7 @@ public static class RunControlPanels
     private static void EndButtons(UiKit ui, SceneObject endPanel, LevelLoadManager run, GameManager game, bool complete)
     {
         var box = endPanel.Children.Count > 0 ? endPanel.Child(0) : endPanel;
-        var row = ui.Group(box, "RunButtons", r => r.At(0.5f, 1, 0, -24, 600, UiStyle.ButtonHeight));
+        var row = ui.Row(box, "RunButtons", UiKit.At(0.5f, 1, 0, -24, 600, UiStyle.ButtonHeight), spacing: 8);
         (string Name, string Caption, Action Click, ButtonKind Kind)[] buttons = complete
             ? new[]
             {
@@ -100,9 +100,8 @@ public static class RunControlPanels
                 ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
                 ("Menu", "MENU", () => game.MainMenuButton("MainMenuWithAdd"), ButtonKind.Quiet),
             };
-        float width = 600f / buttons.Length;
-        for (int i = 0; i < buttons.Length; i++)
-            ui.Button(row, buttons[i].Name, buttons[i].Caption, UiKit.At(0, 0, i * width + 4, 0, width - 8, UiStyle.ButtonHeight), buttons[i].Click, buttons[i].Kind, UiStyle.Small);
+        // The row shares its width among the buttons, however many the panel has.
+        foreach (var b in buttons) ui.Button(row, b.Name, b.Caption, UiKit.Grow(), b.Click, b.Kind, UiStyle.Small);
     }
 
     private static bool CloseIfOpen(SceneObject panel)

@@ -42,9 +42,9 @@ public sealed class FocusNavigationTests
         Assert.StartsWith("Canvas/exit_pnl/", Focused(game));
         Press(game, Key.Left);
         Press(game, Key.Left);
-        Assert.Equal("Canvas/exit_pnl/Box/Quit", Focused(game));
+        Assert.Equal("Canvas/exit_pnl/Box/Answers/Quit", Focused(game));
         Press(game, Key.Right);
-        Assert.Equal("Canvas/exit_pnl/Box/Stay", Focused(game));
+        Assert.Equal("Canvas/exit_pnl/Box/Answers/Stay", Focused(game));
         Press(game, Key.Enter);
         game.Host.RunSeconds(0.2);
         Assert.False(game.Host.IsActive("Canvas/exit_pnl"));

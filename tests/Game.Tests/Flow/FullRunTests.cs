@@ -60,7 +60,7 @@ public sealed class FullRunTests
 
         host.PressKey(Key.Escape);
         host.RunSeconds(0.6);
-        host.Click("Canvas/exit_pnl/Box/Quit");
+        host.Click("Canvas/exit_pnl/Box/Answers/Quit");
         Assert.True(runtime.Device.QuitRequested);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
@@ -81,9 +82,10 @@ public static class HudBuilder
     private static void MoodBar(UiKit ui, SceneObject canvas, HudParts hud)
     {
         // Just under the top-centre ad banner's strip, so the banner never hides it.
-        var panel = ui.Panel(canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, MoodBarTop, 340, 52));
-        ui.Label(panel, "Title", "PASSENGER MOOD", UiKit.At(0.5f, 0, 0, 4, 320, 22), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
-        hud.MoodBar = ui.Bar(panel, "Bar", UiKit.At(0.5f, 1, 0, -8, 310, 16), UiStyle.Good);
+        var panel = ui.Panel(canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, MoodBarTop, 340, 0));
+        panel.Add(new UiStack { Padding = new Vector2(15, 6), Spacing = 2, FitContent = true });
+        ui.Label(panel, "Title", "PASSENGER MOOD", UiKit.Sized(310, 22), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
+        hud.MoodBar = ui.Bar(panel, "Bar", UiKit.Sized(310, 16), UiStyle.Good);
         hud.MoodBarPanel = panel;
     }
 }
