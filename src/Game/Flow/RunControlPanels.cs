@@ -71,8 +71,8 @@ public static class RunControlPanels
             ("Resume", "RESUME", () => game.Pause(false), ButtonKind.Primary),
             ("Restart", "RESTART", game.RestartLevel, ButtonKind.Secondary),
             ("Settings", "SETTINGS", openSettings, ButtonKind.Secondary),
-            ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
-            ("Main", "MAIN MENU", () => game.MainMenuButton("Main"), ButtonKind.Quiet),
+            ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
+            ("Main", "MAIN MENU", () => game.MainMenuButton(GameManager.Main), ButtonKind.Quiet),
         };
         var column = ui.Column(box, "Buttons", UiKit.At(0.5f, 0, 0, 96, 300, 0), spacing: 12, fit: true);
         foreach (var row in rows) ui.Button(column, row.Name, row.Caption, UiKit.Sized(300, 60), row.Click, row.Kind);
@@ -90,15 +90,15 @@ public static class RunControlPanels
             ? new[]
             {
                 ("NextLevel", "NEXT LEVEL", (Action)run.NextLevel, ButtonKind.Primary),
-                ("Replay", "REPLAY", () => game.MainMenuButton("Play"), ButtonKind.Secondary),
-                ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
-                ("Menu", "MENU", () => game.MainMenuButton("Main"), ButtonKind.Quiet),
+                ("Replay", "REPLAY", () => game.MainMenuButton(GameManager.Play), ButtonKind.Secondary),
+                ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
+                ("Menu", "MENU", () => game.MainMenuButton(GameManager.Main), ButtonKind.Quiet),
             }
             : new[]
             {
                 ("Restart", "RESTART", (Action)run.RestartLevel, ButtonKind.Primary),
-                ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
-                ("Menu", "MENU", () => game.MainMenuButton("MainMenuWithAdd"), ButtonKind.Quiet),
+                ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
+                ("Menu", "MENU", () => game.MainMenuButton(GameManager.MainMenuWithAdd), ButtonKind.Quiet),
             };
         // The row shares its width among the buttons, however many the panel has.
         foreach (var b in buttons) ui.Button(row, b.Name, b.Caption, UiKit.Grow(), b.Click, b.Kind, UiStyle.Small);

@@ -2,9 +2,10 @@ using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
 using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Controls;
-using TaxiShift.Vehicle.TestDrive;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
@@ -62,7 +63,7 @@ public static class HudBuilder
     private static void Dashboard(UiKit ui, SceneObject canvas, HudParts hud)
     {
         var dash = ui.Group(canvas, "Dashboard", UiKit.At(0.5f, 1, 0, -12, 400, 100));
-        dash.Tag = "Dashboard";
+        dash.Tag = VehicleTags.Dashboard;
         Colour[] rims = { UiStyle.Yellow, UiStyle.Info, UiStyle.Good };
         for (int kind = 0; kind < rims.Length; kind++)
         {

@@ -61,7 +61,7 @@ public static class TripScreensBuilder
     private static void ParkBar(UiKit ui, SceneObject canvas, TripScreens trip)
     {
         var panel = ui.Panel(canvas, "ParkLoad", UiKit.At(0.5f, 0, 0, 250, 440, 86));
-        panel.Tag = "ParkPnl";
+        panel.Tag = GameTags.ParkPnl;
         var holder = ui.Group(panel, "Bar", UiKit.At(0.5f, 1, 0, -14, 400, 26));
         var bar = ui.Bar(holder, "Track", r => r.Fill(), UiStyle.Info);
         holder.Add(new ParkLoad { loadingTime = ParkSeconds, loadingBar = bar });
