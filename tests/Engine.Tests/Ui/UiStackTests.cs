@@ -7,7 +7,7 @@ namespace TaxiShift.Engine.Tests.Ui;
 public class UiStackTests
 {
     // A 400×300 box at (100, 50) with three children of 80×40, 60×20 and 50×30.
-    private static (Hosting.HeadlessHost Host, SceneObject Box, SceneObject[] Children) Stack(Action<UiStack> set, Action<UiRect[]>? sizes = null)
+    private static (TaxiShift.Engine.Hosting.HeadlessHost Host, SceneObject Box, SceneObject[] Children) Stack(Action<UiStack> set, Action<UiRect[]>? sizes = null)
     {
         SceneObject box = null!;
         var children = new SceneObject[3];
@@ -32,7 +32,7 @@ public class UiStackTests
         return (host, box, children);
     }
 
-    private static RectF Rect(Hosting.HeadlessHost host, SceneObject o) => host.Runtime.Ui.RectOf(o)!.Value;
+    private static RectF Rect(TaxiShift.Engine.Hosting.HeadlessHost host, SceneObject o) => host.Runtime.Ui.RectOf(o)!.Value;
 
     [Fact]
     public void A_column_stacks_its_children_down_inside_the_padding_and_a_row_across()
