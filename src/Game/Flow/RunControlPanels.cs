@@ -56,8 +56,9 @@ public static class RunControlPanels
     {
         var (panel, box) = ui.Dialog(screen, "garageSelect_Pnl", "VISIT THE GARAGE?", 640, 320);
         ui.Label(box, "Text", "A faster taxi earns bigger fares. Have a look at the garage now?", UiKit.At(0.5f, 0, 0, 96, 560, 90), UiStyle.Body);
-        ui.Button(box, "Garage", "GARAGE", UiKit.At(0.5f, 1, -130, -28, 220, UiStyle.ButtonHeight), run.GarageLoadButton);
-        ui.Button(box, "NoThanks", "NO THANKS", UiKit.At(0.5f, 1, 130, -28, 220, UiStyle.ButtonHeight), run.NoThanks, ButtonKind.Quiet);
+        var answers = ui.Answers(box, 2);
+        ui.Button(answers, "Garage", "GARAGE", UiKit.Grow(), run.GarageLoadButton);
+        ui.Button(answers, "NoThanks", "NO THANKS", UiKit.Grow(), run.NoThanks, ButtonKind.Quiet);
         panel.SetActive(false);
         return panel;
     }
