@@ -100,4 +100,28 @@ public class UiStackTests
         Assert.Equal(300 * 0.85f, r.Width, 3);
         Assert.Equal(box.Centre.X, r.Centre.X, 3);
     }
+
+    [Fact]
+    public void A_column_that_fits_its_content_counts_a_fitted_column_inside_it_at_its_own_length()
+    {
+        SceneObject outer = null!;
+        var host = TestGame.Start(scene =>
+        {
+            var screen = scene.Create("Screen");
+            screen.Add(new UiScreen());
+            outer = scene.Create("Outer", screen);
+            outer.Add<UiRect>().At(0, 0, 0, 0, 300, 0);
+            outer.Add(new UiStack { Padding = new Vector2(0, 6), Spacing = 4, FitContent = true });
+            for (int i = 0; i < 2; i++)
+            {
+                var inner = scene.Create("Inner" + i, outer);
+                inner.Add<UiRect>().Size = new Vector2(272, 0);
+                inner.Add(new UiStack { FitContent = true });
+                scene.Create("Title", inner).Add<UiRect>().Size = new Vector2(272, 22);
+                scene.Create("Bar", inner).Add<UiRect>().Size = new Vector2(272, 16);
+            }
+        });
+        host.Step();
+        Assert.Equal(6 + 38 + 4 + 38 + 6, Rect(host, outer).Height);
+    }
 }
