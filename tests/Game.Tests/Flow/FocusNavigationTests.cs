@@ -119,4 +119,16 @@ public sealed class FocusNavigationTests
         Press(game, Key.Enter);
         Assert.Equal(1, game.Stored("AgedSaved"));
     }
+
+    [Fact]
+    public void The_level_screen_starts_on_the_next_level_to_play()
+    {
+        var game = FlowGame.Start(rt =>
+        {
+            for (int n = 1; n <= 3; n++) rt.Store.SetInt("SavedLevel" + n, 1);
+        }).Open(SceneNames.MainMenu);
+        game.Host.RunFrames(2);
+        Press(game, Key.Enter);
+        Assert.Equal("Canvas/LevelSelection/Levels/Level4", Focused(game));
+    }
 }
