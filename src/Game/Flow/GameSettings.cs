@@ -18,11 +18,12 @@ public static class GameSettings
     /// <summary>The driving camera's first view: 0 behind the taxi, 1 in the driver's seat, 2 by the wheel.</summary>
     public static int CameraView(GameRuntime runtime) => Math.Clamp(runtime.Store.GetInt(CameraViewKey, 0), 0, 2);
 
-    /// <summary>Puts the stored volumes into effect, and the stored window mode once per run (F11 may change it later).</summary>
+    /// <summary>Puts the stored volumes and keys into effect, and the stored window mode once per run (F11 may change it later).</summary>
     public static void Apply(GameRuntime runtime)
     {
         runtime.Audio.MusicLevel = MusicVolume(runtime) / (float)Steps;
         runtime.Audio.EffectsLevel = EffectsVolume(runtime) / (float)Steps;
+        PlayerKeys.Load(runtime);
         var window = runtime.Shared.State<WindowModeApplied>();
         if (window.Done) return;
         window.Done = true;

@@ -4,7 +4,7 @@ using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Flow;
 
-/// <summary>The settings panel: music and effects volume, window or full screen, steering control and camera view.</summary>
+/// <summary>The settings panel: music and effects volume, window or full screen, steering control and camera view, and the way to the key settings.</summary>
 public static class SettingsPanel
 {
     private const float RowHeight = 66, Top = 96;
@@ -26,6 +26,8 @@ public static class SettingsPanel
         settings.refusal.SetActive(false);
         ui.Button(box, "Close", "DONE", UiKit.At(0.5f, 1, 0, -22, 220, 56), () => panel.SetActive(false));
         SettingsReset.Build(ui, panel, box, settings);
+        var keys = KeysPanel.Build(ui, panel);
+        ui.Button(box, "Keys", "KEYS AND PAD", UiKit.At(0.5f, 1, 250, -22, 200, 56), () => keys.SetActive(true), ButtonKind.Quiet, UiStyle.Small);
         panel.SetActive(false);
         return panel;
     }
