@@ -13,7 +13,7 @@ namespace TaxiShift.Game.Flow;
 public static class KeysPanel
 {
     public const string Name = "KeysPanel";
-    private const float Top = 124, RowHeight = 44, SlotWidth = 150;
+    private const float Top = 120, RowHeight = 42, SlotWidth = 150;
 
     public static SceneObject Build(UiKit ui, SceneObject parent)
     {
@@ -31,13 +31,13 @@ public static class KeysPanel
         Caption(ui, box, "BackCaption", "BACK", 620, Top + menus * RowHeight);
         ui.Label(box, "BackKey", "Escape, always", UiKit.At(0, 0, 830, Top + menus * RowHeight, 310, 38), UiStyle.Small, UiStyle.TextMuted, TextAlign.Left);
 
-        float padTop = Top + (menus + 1) * RowHeight + 24;
+        float padTop = Top + (menus + 1) * RowHeight + 48;
         Heading(ui, box, "PadHeading", "PAD IN USE", 620, padTop);
         keys.padText = ui.Label(box, "PadName", KeyRebinding.NoPad, UiKit.At(0, 0, 620, padTop, 520, 38), UiStyle.Small, UiStyle.Yellow, TextAlign.Left, bold: true);
         ui.Label(box, "PadMappings", $"Mappings of your own pads: gamecontrollerdb.txt in {ConfigFolder.Shown()}",
             UiKit.At(0, 0, 620, padTop + 40, 520, 48), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left);
 
-        keys.message = ui.Label(box, "Message", KeyRebinding.Hint, UiKit.At(0.5f, 1, 0, -96, 1120, 40), UiStyle.Small, UiStyle.Text);
+        keys.message = ui.Label(box, "Message", KeyRebinding.Hint, UiKit.At(0.5f, 1, 0, -88, 1120, 40), UiStyle.Small, UiStyle.Text);
         ui.Button(box, "ResetKeys", "RESET KEYS", UiKit.At(0.5f, 1, -150, -22, 240, 56), keys.ResetKeys, ButtonKind.Quiet, UiStyle.Small);
         ui.Button(box, "Done", "DONE", UiKit.At(0.5f, 1, 150, -22, 240, 56), () => panel.SetActive(false));
         panel.SetActive(false);
