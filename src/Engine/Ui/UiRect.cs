@@ -21,6 +21,13 @@ public sealed class UiRect : Component
     /// <summary>In a stack: the share of the stack's spare length this box takes (0: it keeps its size).</summary>
     public float Grow { get; set; }
 
+    /// <summary>Its size, with the length of a stack that fits its content taken from its children.</summary>
+    public Vector2 FittedSize()
+    {
+        if (Object.Get<UiStack>() is not { IsEnabled: true, FitContent: true } own) return Size;
+        return own.Vertical ? Size with { Y = own.ContentLength() } : Size with { X = own.ContentLength() };
+    }
+
     /// <summary>The reference screen: 1280 × 720 pixels, scaled to the window.</summary>
     public static readonly RectF Screen = new(0, 0, 1280, 720);
 
@@ -28,11 +35,7 @@ public sealed class UiRect : Component
     public RectF Compute(RectF parent, Vector2 scale)
     {
         if (Object.Parent?.Get<UiStack>() is { IsEnabled: true } stack) return stack.Place(this, parent, scale);
-        var size = Size;
-        // A stack that fits its content is as long as its children need.
-        if (Object.Get<UiStack>() is { IsEnabled: true, FitContent: true } own)
-            size = own.Vertical ? size with { Y = own.ContentLength() } : size with { X = own.ContentLength() };
-        size *= scale;
+        var size = FittedSize() * scale;
         var position = Position * scale;
         float ax0 = parent.X + parent.Width * AnchorMin.X, ay0 = parent.Y + parent.Height * AnchorMin.Y;
         float ax1 = parent.X + parent.Width * AnchorMax.X, ay1 = parent.Y + parent.Height * AnchorMax.Y;

@@ -14,7 +14,8 @@ namespace TaxiShift.Engine.Ui;
 public sealed class UiStack : Component
 {
     public bool Vertical { get; set; } = true;
-    public float Padding { get; set; }
+    /// <summary>The room kept free inside the box: X on the left and right, Y at the top and bottom.</summary>
+    public Vector2 Padding { get; set; }
     public float Spacing { get; set; }
     public StackAlign Align { get; set; } = StackAlign.Stretch;
     public bool FitContent { get; set; }
@@ -22,12 +23,12 @@ public sealed class UiStack : Component
     /// <summary>The length the children take along the stack, padding included.</summary>
     public float ContentLength()
     {
-        float length = 2 * Padding;
+        float length = 2 * Along(Padding);
         int shown = 0;
         foreach (var child in Object.Children)
         {
             if (!child.ActiveSelf || child.Get<UiRect>() is not { } r) continue;
-            length += Along(r.Size);
+            length += Along(r.FittedSize());
             shown++;
         }
         return length + Math.Max(0, shown - 1) * Spacing;
@@ -52,21 +53,22 @@ public sealed class UiStack : Component
         {
             if (!sibling.ActiveSelf || sibling.Get<UiRect>() is not { } r) continue;
             if (r == child) passed = true;
-            float own = r.Grow > 0 ? 0 : Along(r.Size);
+            float own = r.Grow > 0 ? 0 : Along(r.FittedSize());
             fixedLength += own;
             grow += r.Grow;
             shown++;
             if (!passed) before += own + Spacing;
         }
         float total = Vertical ? box.Height : box.Width;
-        float spare = MathF.Max(0, total - 2 * Padding - fixedLength - Math.Max(0, shown - 1) * Spacing);
+        float spare = MathF.Max(0, total - 2 * Along(Padding) - fixedLength - Math.Max(0, shown - 1) * Spacing);
         float perGrow = grow > 0 ? spare / grow : 0;
         before += GrownBefore(child, perGrow);
-        float length = child.Grow > 0 ? child.Grow * perGrow : Along(child.Size);
+        var size = child.FittedSize();
+        float length = child.Grow > 0 ? child.Grow * perGrow : Along(size);
 
         float across = Vertical ? box.Width : box.Height;
-        float room = across - 2 * Padding;
-        float width = Align == StackAlign.Stretch ? room : Across(child.Size);
+        float room = across - 2 * Across(Padding);
+        float width = Align == StackAlign.Stretch ? room : Across(size);
         float offset = Align switch
         {
             StackAlign.Centre => (room - width) / 2,
@@ -74,8 +76,8 @@ public sealed class UiStack : Component
             _ => 0,
         };
         return Vertical
-            ? new RectF(box.X + Padding + offset, box.Y + Padding + before, width, length)
-            : new RectF(box.X + Padding + before, box.Y + Padding + offset, length, width);
+            ? new RectF(box.X + Padding.X + offset, box.Y + Padding.Y + before, width, length)
+            : new RectF(box.X + Padding.X + before, box.Y + Padding.Y + offset, length, width);
     }
 
     // The grown children ahead of this one take their share of the spare length too.

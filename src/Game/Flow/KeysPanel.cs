@@ -17,7 +17,7 @@ public static class KeysPanel
 
     public static SceneObject Build(UiKit ui, SceneObject parent)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, parent, Name, "KEYS AND PAD", 1200, 680);
+        var (panel, box) = ui.Dialog(parent, Name, "KEYS AND PAD", 1200, 680);
         var keys = panel.Add<KeyRebinding>();
         Heading(ui, box, "DrivingHeading", "DRIVING", 40, Top);
         Heading(ui, box, "MenusHeading", "MENUS", 620, Top);

@@ -9,7 +9,7 @@ public static class MenuDialogs
 {
     public static SceneObject Exit(UiKit ui, SceneObject canvas, MenuAppear appear)
     {
-        var (panel, box) = Dialog(ui, canvas, "exit_pnl", "LEAVING ALREADY?", 760, 420);
+        var (panel, box) = ui.Dialog(canvas, "exit_pnl", "LEAVING ALREADY?", 760, 420);
         ui.Label(box, "Question", "Your taxi will wait for you. Quit the game?", UiKit.At(0.5f, 0, 0, 84, 680, 40), UiStyle.Body);
         PromoSlots.AddStrip(ui, box, "BackPromotion", back: true, 3, UiKit.At(0.5f, 0, 0, 136, 640, 140));
         ui.Button(box, "Quit", "QUIT", UiKit.At(0.5f, 1, -235, -30, 200, UiStyle.ButtonHeight), appear.ClickExit, ButtonKind.Danger);
@@ -21,7 +21,7 @@ public static class MenuDialogs
 
     public static SceneObject Controls(UiKit ui, SceneObject canvas, MainMenuManager menu)
     {
-        var (panel, box) = Dialog(ui, canvas, "controllerPnl", "CHOOSE YOUR CONTROLS", 760, 330);
+        var (panel, box) = ui.Dialog(canvas, "controllerPnl", "CHOOSE YOUR CONTROLS", 760, 330);
         string[] names = { "BUTTONS", "STEERING WHEEL", "TILT" };
         string[] notes = { "Arrows on screen", "Turn the wheel", "Lean to steer" };
         var marks = new ControlChoiceMarks();
@@ -44,14 +44,5 @@ public static class MenuDialogs
         menu.controllerPnl = panel;
         panel.SetActive(false);
         return panel;
-    }
-
-    /// <summary>A dimmed full-screen panel with a titled box in its middle.</summary>
-    public static (SceneObject Panel, SceneObject Box) Dialog(UiKit ui, SceneObject canvas, string name, string title, float width, float height)
-    {
-        var panel = ui.Blocker(canvas, name);
-        var box = ui.Panel(panel, "Box", UiKit.Centre(0, 0, width, height));
-        ui.Label(box, "Title", title, UiKit.At(0.5f, 0, 0, 22, width - 60, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
-        return (panel, box);
     }
 }

@@ -54,7 +54,7 @@ public static class RunControlPanels
 
     private static SceneObject GarageOffer(UiKit ui, SceneObject screen, LevelLoadManager run)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, screen, "garageSelect_Pnl", "VISIT THE GARAGE?", 640, 320);
+        var (panel, box) = ui.Dialog(screen, "garageSelect_Pnl", "VISIT THE GARAGE?", 640, 320);
         ui.Label(box, "Text", "A faster taxi earns bigger fares. Have a look at the garage now?", UiKit.At(0.5f, 0, 0, 96, 560, 90), UiStyle.Body);
         ui.Button(box, "Garage", "GARAGE", UiKit.At(0.5f, 1, -130, -28, 220, UiStyle.ButtonHeight), run.GarageLoadButton);
         ui.Button(box, "NoThanks", "NO THANKS", UiKit.At(0.5f, 1, 130, -28, 220, UiStyle.ButtonHeight), run.NoThanks, ButtonKind.Quiet);
@@ -64,7 +64,7 @@ public static class RunControlPanels
 
     private static SceneObject PauseMenu(UiKit ui, SceneObject screen, GameManager game, Action openSettings, out PanelAnimation animation)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, screen, "pause_Pnl", "PAUSED", 420, 530);
+        var (panel, box) = ui.Dialog(screen, "pause_Pnl", "PAUSED", 420, 530);
         animation = box.Add<PanelAnimation>();
         (string Name, string Caption, Action Click, ButtonKind Kind)[] rows =
         {
@@ -74,9 +74,10 @@ public static class RunControlPanels
             ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
             ("Main", "MAIN MENU", () => game.MainMenuButton("Main"), ButtonKind.Quiet),
         };
-        for (int i = 0; i < rows.Length; i++)
-            ui.Button(box, rows[i].Name, rows[i].Caption, UiKit.At(0.5f, 0, 0, 96 + i * 72, 300, 60), rows[i].Click, rows[i].Kind);
-        MenuScreen.SoundButtons(ui, box, UiKit.At(0.5f, 0, 0, 96 + rows.Length * 72 + 6, 300, 48));
+        var column = ui.Column(box, "Buttons", UiKit.At(0.5f, 0, 0, 96, 300, 0), spacing: 12, fit: true);
+        foreach (var row in rows) ui.Button(column, row.Name, row.Caption, UiKit.Sized(300, 60), row.Click, row.Kind);
+        // The two sound buttons share one place: only the one for the current state shows.
+        MenuScreen.SoundButtons(ui, ui.Group(column, "SoundPlace", UiKit.Sized(300, 48)), r => r.Fill());
         return panel;
     }
 

@@ -107,8 +107,11 @@ public sealed class SettingsControls : Component
     private void ShowRefusal(bool on)
     {
         refusal?.SetActive(on);
-        note?.SetActive(!on);
+        ShowNote();
     }
+
+    // The reminder matters only once the steering is off the wheel the main menu puts back.
+    private void ShowNote() => note?.SetActive(refusal is not { ActiveSelf: true } && Control() != DefaultControl);
 
     private const int DefaultControl = 1;
 
@@ -120,6 +123,7 @@ public sealed class SettingsControls : Component
         if (effectsText != null) effectsText.Text = Percent(GameSettings.EffectsVolume(Runtime));
         if (screenText != null) screenText.Text = Runtime.Window.FullScreen ? "FULL SCREEN" : "WINDOW";
         if (controlText != null) controlText.Text = Controls[Control()];
+        ShowNote();
         if (viewText != null) viewText.Text = Views[View(Scenes.FindComponent<VehicleCamera>())];
     }
 

@@ -40,6 +40,15 @@ public sealed class UiKit
         return o;
     }
 
+    /// <summary>A dimmed full-screen panel with an opaque titled box (child "Box") in its middle.</summary>
+    public (SceneObject Panel, SceneObject Box) Dialog(SceneObject parent, string name, string title, float width, float height)
+    {
+        var panel = Blocker(parent, name);
+        var box = Panel(panel, "Box", Centre(0, 0, width, height), UiStyle.DialogBack);
+        Label(box, "Title", title, At(0.5f, 0, 0, 22, width - 60, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        return (panel, box);
+    }
+
     /// <summary>A full-screen dimmer that also stops clicks from reaching what lies under it.</summary>
     public SceneObject Blocker(SceneObject parent, string name, Colour? colour = null)
     {
@@ -80,11 +89,14 @@ public sealed class UiKit
         return button;
     }
 
-    /// <summary>A bar: a dark track with a coloured fill image (child "Fill") whose fill amount is the value.</summary>
+    /// <summary>
+    /// A bar: a track with a coloured fill image (child "Fill") whose fill amount is the value. The track is
+    /// lighter than the panels and rimmed, so a bar a fifth full still reads as a fifth of a bar.
+    /// </summary>
     public UiImage Bar(SceneObject parent, string name, Action<UiRect> place, Colour fill, FillMethod method = FillMethod.Horizontal)
     {
         var o = Group(parent, name, place);
-        o.Add(new UiImage { Colour = UiStyle.Night, CornerRadius = 6 });
+        o.Add(new UiImage { Colour = UiStyle.NightLight, CornerRadius = 6, Border = UiStyle.TextMuted.WithAlpha(110), BorderWidth = 1 });
         var f = Group(o, "Fill", r => r.Fill(3));
         return f.Add(new UiImage { Colour = fill, Fill = method, FillAmount = 1, CornerRadius = 4 });
     }
@@ -100,7 +112,7 @@ public sealed class UiKit
     private SceneObject Stack(SceneObject parent, string name, Action<UiRect> place, bool vertical, float padding, float spacing, StackAlign align, bool fit)
     {
         var o = Group(parent, name, place);
-        o.Add(new UiStack { Vertical = vertical, Padding = padding, Spacing = spacing, Align = align, FitContent = fit });
+        o.Add(new UiStack { Vertical = vertical, Padding = new Vector2(padding), Spacing = spacing, Align = align, FitContent = fit });
         return o;
     }
 

@@ -35,8 +35,6 @@ public sealed record KeyBinding(DrivingAction Action, string Caption, Key[] Keys
         return false;
     }
 
-    /// <summary>The game's own keys as a player reads them, e.g. "W or ↑".</summary>
-    public string KeyNames => Names(Keys);
-
+    /// <summary>Keys as a player reads them, e.g. "W or ↑".</summary>
     public static string Names(IEnumerable<Key> keys) => string.Join(" or ", keys.Select(Engine.Input.KeyNames.Shown));
 }

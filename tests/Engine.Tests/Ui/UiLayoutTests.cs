@@ -37,7 +37,7 @@ public class UiLayoutTests
     [Fact]
     public void A_column_stacks_its_children_down_inside_the_padding_and_a_row_across()
     {
-        var (host, _, c) = Stack(s => { s.Padding = 10; s.Spacing = 5; });
+        var (host, _, c) = Stack(s => { s.Padding = new Vector2(10); s.Spacing = 5; });
         Assert.Equal(new RectF(110, 60, 380, 40), Rect(host, c[0]));
         Assert.Equal(new RectF(110, 105, 380, 20), Rect(host, c[1]));
         Assert.Equal(new RectF(110, 130, 380, 30), Rect(host, c[2]));
@@ -66,7 +66,7 @@ public class UiLayoutTests
     [Fact]
     public void A_stack_that_fits_its_content_grows_with_a_new_child_and_a_scaled_child_stays_in_its_slot()
     {
-        var (host, box, c) = Stack(s => { s.Padding = 8; s.Spacing = 6; s.FitContent = true; });
+        var (host, box, c) = Stack(s => { s.Padding = new Vector2(8); s.Spacing = 6; s.FitContent = true; });
         Assert.Equal(8 + 40 + 6 + 20 + 6 + 30 + 8, Rect(host, box).Height);
         c[1].SetActive(false);
         host.Step();

@@ -60,9 +60,9 @@ public sealed class FocusNavigationTests
 
         Press(game, Key.Escape);
         game.Host.RunSeconds(0.4);
-        Assert.Equal("RunControl/pause_Pnl/Box/Resume", Focused(game));
+        Assert.Equal("RunControl/pause_Pnl/Box/Buttons/Resume", Focused(game));
         Press(game, Key.Down);
-        Assert.Equal("RunControl/pause_Pnl/Box/Restart", Focused(game));
+        Assert.Equal("RunControl/pause_Pnl/Box/Buttons/Restart", Focused(game));
         Press(game, Key.Up);
         Press(game, Key.Enter);
         Assert.False(game.Find<GameManager>().IsPaused);

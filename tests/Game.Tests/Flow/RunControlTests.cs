@@ -143,7 +143,7 @@ public sealed class RunControlTests
         Assert.Equal(0, game.Runtime.Time.TimeScale);
         Assert.Equal(0, game.Runtime.Audio.GlobalVolume);
 
-        game.Host.Click("RunControl/pause_Pnl/Box/Resume");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Resume");
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.Equal(1, game.Runtime.Audio.GlobalVolume);
         Assert.True(game.Host.IsActive("RunControl/pause_Pnl"));

@@ -36,10 +36,10 @@ public sealed class SettingsResetTests
     {
         var game = FlowGame.Start(rt => rt.Store.SetInt("TotalMoney", 5000)).Open(SceneNames.MainMenu);
         game.Host.Click("Canvas/Buttons/Settings");
-        game.Host.Click(Box + "MusicDown");
-        game.Host.Click(Box + "ScreenMode");
-        game.Host.Click(Box + "ControlMode");
-        game.Host.Click(Box + "CameraView");
+        game.Host.Click(Box + "Rows/MusicRow/MusicDown");
+        game.Host.Click(Box + "Rows/ScreenRow/ScreenMode");
+        game.Host.Click(Box + "Rows/SteeringRow/ControlMode");
+        game.Host.Click(Box + "Rows/CameraRow/CameraView");
 
         game.Host.Click(Box + "ResetAll");
         Assert.True(game.Host.IsActive(Confirm + "Box/Question"));
@@ -55,8 +55,8 @@ public sealed class SettingsResetTests
         Assert.Equal(1f, game.Runtime.Audio.MusicLevel);
         Assert.False(game.Runtime.Window.FullScreen);
         Assert.True(game.Runtime.Window.DefaultSizeWanted);
-        Assert.Equal("100%", game.Host.Label(Box + "MusicValue"));
-        Assert.Equal("WINDOW", game.Host.Label(Box + "ScreenMode/Text"));
+        Assert.Equal("100%", game.Host.Label(Box + "Rows/MusicRow/MusicValue"));
+        Assert.Equal("WINDOW", game.Host.Label(Box + "Rows/ScreenRow/ScreenMode/Text"));
         Assert.Equal(5000, game.Stored("TotalMoney"));
     }
 }

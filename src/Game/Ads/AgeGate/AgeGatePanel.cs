@@ -16,7 +16,7 @@ public static class AgeGatePanel
         var screen = ui.Screen("AgeGate", SortOrder);
         var gate = new DropDownScript();
         var blocker = ui.Blocker(screen, "ageVarification_Pnl");
-        var panel = ui.Panel(blocker, "Panel", UiKit.Centre(0, 0, 760, 430));
+        var panel = ui.Panel(blocker, "Panel", UiKit.Centre(0, 0, 760, 430), UiStyle.DialogBack);
         ui.Label(panel, "Title", "Your date of birth", UiKit.At(0.5f, 0, 0, 28, 680, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
         ui.Label(panel, "Hint", "Choose the month, day and year you were born.", UiKit.At(0.5f, 0, 0, 92, 680, 40),
             UiStyle.Body, UiStyle.TextMuted);

@@ -35,6 +35,7 @@ public static class HudBuilder
         hud.HandbrakeAnim = controls.handbrakeButton!.Object;
         Dashboard(ui, canvas, hud);
         MoodBar(ui, canvas, hud);
+        hud.Notices = Notices(ui, canvas);
         TripScreensBuilder.Build(ui, canvas, hud.Trip, accept);
         GuidanceScreens.Build(ui, canvas, hud);
         // Last on the canvas, so the big map lies over the controls and the dashboard.
@@ -45,6 +46,16 @@ public static class HudBuilder
         hud.BlackScreen.SetActive(false);
         return hud;
     }
+
+    /// <summary>
+    /// The notices' column: on the left under the minimap, clear of the taxi, the guidance arrow and the
+    /// controls. Notices stack in the order they are made and a hidden one leaves no gap.
+    /// </summary>
+    public static SceneObject Notices(UiKit ui, SceneObject canvas) =>
+        ui.Column(canvas, "Notices", UiKit.At(0, 0, 16, NoticesTop, 300, 0), spacing: 8, align: StackAlign.Start, fit: true);
+
+    /// <summary>The top of the notices: under the minimap in each of its two places at the top.</summary>
+    public const float NoticesTop = 224;
 
     // One dashboard (tag "Dashboard") with three faces; the selected taxi's face is switched on.
     private static void Dashboard(UiKit ui, SceneObject canvas, HudParts hud)
