@@ -175,7 +175,7 @@ public sealed class KeyRebindingTests
         var game = FlowGame.Start(rt => rt.Store.SetInt("LevelNo", 2)).Open(SceneNames.Gameplay);
         game.Host.Click("RunControl/PauseButton");
         game.Host.RunSeconds(0.5);
-        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
         game.Host.Click("RunControl/SettingsPanel/Box/Keys");
         Press(game, Key.Escape);
         Assert.False(game.Host.IsActive("RunControl/SettingsPanel/" + KeysPanel.Name));
