@@ -170,13 +170,16 @@ public sealed class KeyRebindingTests
     }
 
     [Fact]
-    public void Over_the_pause_menu_back_closes_the_key_settings_then_the_settings_and_the_drive_stays_paused()
+    public void Over_the_pause_menu_a_key_changes_and_back_closes_the_key_settings_then_the_settings_and_the_drive_stays_paused()
     {
         var game = FlowGame.Start(rt => rt.Store.SetInt("LevelNo", 2)).Open(SceneNames.Gameplay);
         game.Host.Click("RunControl/PauseButton");
         game.Host.RunSeconds(0.5);
         game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
         game.Host.Click("RunControl/SettingsPanel/Box/Keys");
+        game.Host.Click("RunControl/SettingsPanel/" + KeysPanel.Name + "/Box/DrinkKey1");
+        Press(game, Key.Q);
+        Assert.Equal(new[] { Key.Q }, InUse(game, DrivingAction.Drink));
         Press(game, Key.Escape);
         Assert.False(game.Host.IsActive("RunControl/SettingsPanel/" + KeysPanel.Name));
         Assert.True(game.Host.IsActive("RunControl/SettingsPanel"));
