@@ -10,11 +10,7 @@ public sealed class KeyChoices
 
     public Key[] For(string action, Key[] defaults) => chosen.TryGetValue(action, out var keys) ? keys : defaults;
 
-    public bool Has(string action) => chosen.ContainsKey(action);
-
     public void Set(string action, Key[] keys) => chosen[action] = keys;
-
-    public void Forget(string action) => chosen.Remove(action);
 
     public void ForgetAll() => chosen.Clear();
 }
