@@ -12,14 +12,34 @@ namespace TaxiShift.Engine.Ui;
 /// </summary>
 public sealed class UiRect : Component
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Position { get; set; }
-    public Vector2 Size { get; set; } = new(100, 40);
+    private Vector2 anchorMin = new(0.5f, 0.5f), anchorMax = new(0.5f, 0.5f), pivot = new(0.5f, 0.5f), position, size = new(100, 40);
+
+    public Vector2 AnchorMin { get => anchorMin; set => Set(ref anchorMin, value); }
+    public Vector2 AnchorMax { get => anchorMax; set => Set(ref anchorMax, value); }
+    public Vector2 Pivot { get => pivot; set => Set(ref pivot, value); }
+    public Vector2 Position { get => position; set => Set(ref position, value); }
+    public Vector2 Size { get => size; set => Set(ref size, value); }
+
+    private void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        Touch();
+    }
 
     /// <summary>In a stack: the share of the stack's spare length this box takes (0: it keeps its size).</summary>
-    public float Grow { get; set; }
+    public float Grow
+    {
+        get => grow;
+        set
+        {
+            if (grow == value) return;
+            grow = value;
+            Touch();
+        }
+    }
+
+    private float grow;
 
     /// <summary>Its size, with the length of a stack that fits its content taken from its children.</summary>
     public Vector2 FittedSize()
@@ -35,13 +55,13 @@ public sealed class UiRect : Component
     public RectF Compute(RectF parent, Vector2 scale)
     {
         if (Object.Parent?.Get<UiStack>() is { IsEnabled: true } stack) return stack.Place(this, parent, scale);
-        var size = FittedSize() * scale;
-        var position = Position * scale;
+        var own = FittedSize() * scale;
+        var offset = Position * scale;
         float ax0 = parent.X + parent.Width * AnchorMin.X, ay0 = parent.Y + parent.Height * AnchorMin.Y;
         float ax1 = parent.X + parent.Width * AnchorMax.X, ay1 = parent.Y + parent.Height * AnchorMax.Y;
-        float w = ax1 - ax0 + size.X, h = ay1 - ay0 + size.Y;
-        float px = ax0 + (ax1 - ax0) * Pivot.X + position.X;
-        float py = ay0 + (ay1 - ay0) * Pivot.Y + position.Y;
+        float w = ax1 - ax0 + own.X, h = ay1 - ay0 + own.Y;
+        float px = ax0 + (ax1 - ax0) * Pivot.X + offset.X;
+        float py = ay0 + (ay1 - ay0) * Pivot.Y + offset.Y;
         var s = Object.LocalScale;
         w *= s.X;
         h *= s.Y;

@@ -13,12 +13,27 @@ namespace TaxiShift.Engine.Ui;
 /// </summary>
 public sealed class UiStack : Component
 {
-    public bool Vertical { get; set; } = true;
+    private bool vertical = true, fitContent;
+    private Vector2 padding;
+    private float spacing;
+    private StackAlign align = StackAlign.Stretch;
+
+    public bool Vertical { get => vertical; set => Set(ref vertical, value); }
+
     /// <summary>The room kept free inside the box: X on the left and right, Y at the top and bottom.</summary>
-    public Vector2 Padding { get; set; }
-    public float Spacing { get; set; }
-    public StackAlign Align { get; set; } = StackAlign.Stretch;
-    public bool FitContent { get; set; }
+    public Vector2 Padding { get => padding; set => Set(ref padding, value); }
+
+    public float Spacing { get => spacing; set => Set(ref spacing, value); }
+    public StackAlign Align { get => align; set => Set(ref align, value); }
+    public bool FitContent { get => fitContent; set => Set(ref fitContent, value); }
+
+    // The screen is laid out again only after something it reads has changed.
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Touch();
+    }
 
     /// <summary>The length the children take along the stack, padding included.</summary>
     public float ContentLength()

@@ -1,3 +1,4 @@
+using TaxiShift.Vehicle.Controls;
 using TaxiShift.Engine.Objects;
 
 namespace TaxiShift.Game.Flow;
@@ -12,7 +13,7 @@ public sealed class ControlChoiceMarks : Component
 
     protected override void Enabled()
     {
-        int current = Store.GetInt("Controlvalue", 1);
+        int current = Store.GetInt(StoredControl.Key, StoredControl.SteeringWheel);
         for (int mode = 0; mode < choices.Count; mode++)
         {
             choices[mode].Plain.SetActive(mode != current);

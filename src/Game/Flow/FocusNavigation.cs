@@ -28,10 +28,7 @@ public sealed class FocusNavigation : Component
 
     protected override void Created()
     {
-        Object.KeepAcrossScenes();
-        if (Shared.Claim(this)) return;
-        isCopy = true;
-        Destroy(Object);
+        isCopy = !KeepAsSharedInstance(this);
     }
 
     protected override void EveryFrame()

@@ -12,9 +12,10 @@ public static class MenuDialogs
         var (panel, box) = ui.Dialog(canvas, "exit_pnl", "LEAVING ALREADY?", 760, 420);
         ui.Label(box, "Question", "Your taxi will wait for you. Quit the game?", UiKit.At(0.5f, 0, 0, 84, 680, 40), UiStyle.Body);
         PromoSlots.AddStrip(ui, box, "BackPromotion", back: true, 3, UiKit.At(0.5f, 0, 0, 136, 640, 140));
-        ui.Button(box, "Quit", "QUIT", UiKit.At(0.5f, 1, -235, -30, 200, UiStyle.ButtonHeight), appear.ClickExit, ButtonKind.Danger);
-        ui.Button(box, "Stay", "STAY", UiKit.At(0.5f, 1, 0, -30, 200, UiStyle.ButtonHeight), appear.Nobutton);
-        ui.Button(box, "Rate", "RATE US", UiKit.At(0.5f, 1, 235, -30, 200, UiStyle.ButtonHeight), appear.RateUrl, ButtonKind.Secondary);
+        var row = ui.Row(box, "Answers", UiKit.At(0.5f, 1, 0, -30, 670, UiStyle.ButtonHeight), spacing: 35);
+        ui.Button(row, "Quit", "QUIT", UiKit.Sized(200, UiStyle.ButtonHeight), appear.ClickExit, ButtonKind.Danger);
+        ui.Button(row, "Stay", "STAY", UiKit.Sized(200, UiStyle.ButtonHeight), appear.Nobutton);
+        ui.Button(row, "Rate", "RATE US", UiKit.Sized(200, UiStyle.ButtonHeight), appear.RateUrl, ButtonKind.Secondary);
         appear.exit_pnl = panel;
         return panel;
     }

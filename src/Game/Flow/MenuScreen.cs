@@ -32,11 +32,11 @@ public static class MenuScreen
         var column = ui.Column(canvas, "Buttons", UiKit.At(0, 0, 40, 150, ButtonWidth, 0), spacing: ButtonGap, fit: true);
         Add(ui, column, "Play", "PLAY", () => levels?.SetActive(true), ButtonKind.Primary);
         if (StoredLevel.WasChosen(runtime.Store))
-            Add(ui, column, "Continue", "CONTINUE LEVEL " + StoredLevel.Read(runtime.Store), () => menu.MainMenuButton("Play"), ButtonKind.Primary);
-        Add(ui, column, "Garage", "GARAGE", () => menu.MainMenuButton("Garage"), ButtonKind.Secondary);
+            Add(ui, column, "Continue", "CONTINUE LEVEL " + StoredLevel.Read(runtime.Store), () => menu.MainMenuButton(MainMenuManager.Play), ButtonKind.Primary);
+        Add(ui, column, "Garage", "GARAGE", () => menu.MainMenuButton(MainMenuManager.Garage), ButtonKind.Secondary);
         Add(ui, column, "Controls", "CONTROLS", menu.SelectionMenuDisable, ButtonKind.Secondary);
         Add(ui, column, "Settings", "SETTINGS", () => settings?.SetActive(true), ButtonKind.Secondary);
-        Add(ui, column, "MoreGames", "MORE GAMES", () => menu.MainMenuButton("MoreGames"), ButtonKind.Quiet);
+        Add(ui, column, "MoreGames", "MORE GAMES", () => menu.MainMenuButton(MainMenuManager.MoreGames), ButtonKind.Quiet);
 
         SoundButtons(ui, canvas, UiKit.At(1, 0, -20, 92, 200, 48));
         menu.privcy_options = ui.Button(canvas, "privcy_options", "PRIVACY OPTIONS", UiKit.At(0, 1, 40, -24, 240, 44), menu.ShowPrivacyOptionsForm, ButtonKind.Quiet, UiStyle.Tiny).Object;

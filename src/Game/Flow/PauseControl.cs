@@ -1,6 +1,7 @@
 using TaxiShift.Engine.Input;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Game.Driving;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Flow;
@@ -33,7 +34,7 @@ public sealed class PauseControl : Component
         bool focus = Runtime.WindowFocused;
         bool lostFocus = hadFocus && !focus;
         hadFocus = focus;
-        trip ??= FindWithTag("Player")?.Get<PessengerPick>();
+        trip ??= FindWithTag(VehicleTags.Player)?.Get<PessengerPick>();
         bool busy = LevelEnding || busyPanels.Exists(p => p.ActiveInHierarchy);
         if (pauseButton != null && pauseButton.ActiveSelf == busy) pauseButton.SetActive(!busy);
         if (Input.BackWentDown && gameManager is { IsPaused: false } && CloseTopPanel()) return;

@@ -56,8 +56,9 @@ public static class RunControlPanels
     {
         var (panel, box) = ui.Dialog(screen, "garageSelect_Pnl", "VISIT THE GARAGE?", 640, 320);
         ui.Label(box, "Text", "A faster taxi earns bigger fares. Have a look at the garage now?", UiKit.At(0.5f, 0, 0, 96, 560, 90), UiStyle.Body);
-        ui.Button(box, "Garage", "GARAGE", UiKit.At(0.5f, 1, -130, -28, 220, UiStyle.ButtonHeight), run.GarageLoadButton);
-        ui.Button(box, "NoThanks", "NO THANKS", UiKit.At(0.5f, 1, 130, -28, 220, UiStyle.ButtonHeight), run.NoThanks, ButtonKind.Quiet);
+        var answers = ui.Answers(box, 2);
+        ui.Button(answers, "Garage", "GARAGE", UiKit.Grow(), run.GarageLoadButton);
+        ui.Button(answers, "NoThanks", "NO THANKS", UiKit.Grow(), run.NoThanks, ButtonKind.Quiet);
         panel.SetActive(false);
         return panel;
     }
@@ -71,8 +72,8 @@ public static class RunControlPanels
             ("Resume", "RESUME", () => game.Pause(false), ButtonKind.Primary),
             ("Restart", "RESTART", game.RestartLevel, ButtonKind.Secondary),
             ("Settings", "SETTINGS", openSettings, ButtonKind.Secondary),
-            ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
-            ("Main", "MAIN MENU", () => game.MainMenuButton("Main"), ButtonKind.Quiet),
+            ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
+            ("Main", "MAIN MENU", () => game.MainMenuButton(GameManager.Main), ButtonKind.Quiet),
         };
         var column = ui.Column(box, "Buttons", UiKit.At(0.5f, 0, 0, 96, 300, 0), spacing: 12, fit: true);
         foreach (var row in rows) ui.Button(column, row.Name, row.Caption, UiKit.Sized(300, 60), row.Click, row.Kind);
@@ -85,24 +86,23 @@ public static class RunControlPanels
     private static void EndButtons(UiKit ui, SceneObject endPanel, LevelLoadManager run, GameManager game, bool complete)
     {
         var box = endPanel.Children.Count > 0 ? endPanel.Child(0) : endPanel;
-        var row = ui.Group(box, "RunButtons", r => r.At(0.5f, 1, 0, -24, 600, UiStyle.ButtonHeight));
+        var row = ui.Row(box, "RunButtons", UiKit.At(0.5f, 1, 0, -24, 600, UiStyle.ButtonHeight), spacing: 8);
         (string Name, string Caption, Action Click, ButtonKind Kind)[] buttons = complete
             ? new[]
             {
                 ("NextLevel", "NEXT LEVEL", (Action)run.NextLevel, ButtonKind.Primary),
-                ("Replay", "REPLAY", () => game.MainMenuButton("Play"), ButtonKind.Secondary),
-                ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
-                ("Menu", "MENU", () => game.MainMenuButton("Main"), ButtonKind.Quiet),
+                ("Replay", "REPLAY", () => game.MainMenuButton(GameManager.Play), ButtonKind.Secondary),
+                ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
+                ("Menu", "MENU", () => game.MainMenuButton(GameManager.Main), ButtonKind.Quiet),
             }
             : new[]
             {
                 ("Restart", "RESTART", (Action)run.RestartLevel, ButtonKind.Primary),
-                ("Garage", "GARAGE", () => game.MainMenuButton("Selection"), ButtonKind.Secondary),
-                ("Menu", "MENU", () => game.MainMenuButton("MainMenuWithAdd"), ButtonKind.Quiet),
+                ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
+                ("Menu", "MENU", () => game.MainMenuButton(GameManager.MainMenuWithAdd), ButtonKind.Quiet),
             };
-        float width = 600f / buttons.Length;
-        for (int i = 0; i < buttons.Length; i++)
-            ui.Button(row, buttons[i].Name, buttons[i].Caption, UiKit.At(0, 0, i * width + 4, 0, width - 8, UiStyle.ButtonHeight), buttons[i].Click, buttons[i].Kind, UiStyle.Small);
+        // The row shares its width among the buttons, however many the panel has.
+        foreach (var b in buttons) ui.Button(row, b.Name, b.Caption, UiKit.Grow(), b.Click, b.Kind, UiStyle.Small);
     }
 
     private static bool CloseIfOpen(SceneObject panel)

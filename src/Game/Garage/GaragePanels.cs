@@ -10,8 +10,9 @@ public static class GaragePanels
     {
         var (panel, box) = ui.Dialog(canvas, "addEnergyDrinkPnl", "ENERGY DRINK", 560, 300);
         ui.Label(box, "Text", $"Buy one energy drink for ${sel.energyDrinkValue}?", UiKit.At(0.5f, 0, 0, 90, 480, 80), UiStyle.Body);
-        ui.Button(box, "Buy", "BUY", UiKit.At(0.5f, 1, -120, -28, 200, 64), sel.AddEnergyDrinks);
-        ui.Button(box, "Cancel", "CANCEL", UiKit.At(0.5f, 1, 120, -28, 200, 64), sel.CancelEnergyDrinkPnl, ButtonKind.Quiet);
+        var answers = ui.Answers(box, 2);
+        ui.Button(answers, "Buy", "BUY", UiKit.Grow(), sel.AddEnergyDrinks);
+        ui.Button(answers, "Cancel", "CANCEL", UiKit.Grow(), sel.CancelEnergyDrinkPnl, ButtonKind.Quiet);
         sel.addEnergyDrinkPnl = panel;
         panel.SetActive(false);
     }
@@ -20,8 +21,10 @@ public static class GaragePanels
     {
         var (panel, box) = ui.Dialog(canvas, "Videopnl", "FREE MONEY", 560, 300);
         ui.Label(box, "Text", $"Watch a short video and get ${CarSelection.VideoReward}.", UiKit.At(0.5f, 0, 0, 90, 480, 80), UiStyle.Body);
-        ui.Button(box, "Watch", "WATCH", UiKit.At(0.5f, 1, -120, -28, 200, 64), sel.MoneyAdd, ButtonKind.Secondary);
-        ui.Button(box, "Cancel", "NO THANKS", UiKit.At(0.5f, 1, 120, -28, 200, 64), sel.Cancel, ButtonKind.Quiet);
+        var answers = ui.Answers(box, 2);
+        // Blue, since the video is an ad, but still the answer the dialog is asking for.
+        ui.Button(answers, "Watch", "WATCH", UiKit.Grow(), sel.MoneyAdd, ButtonKind.Secondary).Main = true;
+        ui.Button(answers, "Cancel", "NO THANKS", UiKit.Grow(), sel.Cancel, ButtonKind.Quiet);
         sel.videoNotReady = ui.Label(box, "NotReady", "The video is not ready yet. Try again in a moment.",
             UiKit.At(0.5f, 0, 0, 164, 500, 36), UiStyle.Small, UiStyle.Yellow, bold: true).Object;
         sel.videoNotReady.SetActive(false);

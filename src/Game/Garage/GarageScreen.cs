@@ -24,8 +24,8 @@ public static class GarageScreen
         sel.weightCar = ui.Label(info, "weightCar", "", UiKit.At(0, 0, 20, 112, 290, 34), UiStyle.Small, align: TextAlign.Left);
         sel.torqueCar = ui.Label(info, "torqueCar", "", UiKit.At(0, 0, 20, 148, 290, 34), UiStyle.Small, align: TextAlign.Left);
 
-        Arrow(ui, canvas, "Previous", -1, () => sel.SelectCar("Previous"));
-        Arrow(ui, canvas, "Next", 1, () => sel.SelectCar("Next"));
+        Arrow(ui, canvas, "Previous", -1, () => sel.SelectCar(CarSelection.Previous));
+        Arrow(ui, canvas, "Next", 1, () => sel.SelectCar(CarSelection.Next));
 
         sel.selectButton = ui.Button(canvas, "selectButton", "SELECT", UiKit.At(0.5f, 1, 0, -28, 280, 70), () =>
         {

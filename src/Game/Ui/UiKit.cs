@@ -49,6 +49,10 @@ public sealed class UiKit
         return (panel, box);
     }
 
+    /// <summary>A dialog's row of answer buttons along the foot of its box: each button 200 wide, 40 apart (use Grow).</summary>
+    public SceneObject Answers(SceneObject box, int count) =>
+        Row(box, "Answers", At(0.5f, 1, 0, -28, count * 200 + (count - 1) * 40, UiStyle.ButtonHeight), spacing: 40);
+
     /// <summary>A full-screen dimmer that also stops clicks from reaching what lies under it.</summary>
     public SceneObject Blocker(SceneObject parent, string name, Colour? colour = null)
     {

@@ -113,7 +113,7 @@ public sealed class FirstEveningTests
             autopilot.answersPanels = false;
             autopilot.quitAtEnd = false;
             you.Press("VehicleCanvas/callPick_pnl/Accept");
-            const string next = "StakeScreen/levelComplete_pnl/Panel/RunButtons/NextLevel";
+            const string next = "MoodAndEndScreen/levelComplete_pnl/Panel/RunButtons/NextLevel";
             Assert.True(host.RunUntil(() => Answered(you) || host.IsActive(next), 150), $"level {n} did not end");
             Assert.Equal(1, runtime.Store.GetInt("SavedLevel" + n));
             if (n < 4) you.Press(next);

@@ -42,9 +42,9 @@ public sealed class FocusNavigationTests
         Assert.StartsWith("Canvas/exit_pnl/", Focused(game));
         Press(game, Key.Left);
         Press(game, Key.Left);
-        Assert.Equal("Canvas/exit_pnl/Box/Quit", Focused(game));
+        Assert.Equal("Canvas/exit_pnl/Box/Answers/Quit", Focused(game));
         Press(game, Key.Right);
-        Assert.Equal("Canvas/exit_pnl/Box/Stay", Focused(game));
+        Assert.Equal("Canvas/exit_pnl/Box/Answers/Stay", Focused(game));
         Press(game, Key.Enter);
         game.Host.RunSeconds(0.2);
         Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
@@ -118,5 +118,17 @@ public sealed class FocusNavigationTests
         Assert.Equal(panel + "Confirm", Focused(game));
         Press(game, Key.Enter);
         Assert.Equal(1, game.Stored("AgedSaved"));
+    }
+
+    [Fact]
+    public void The_level_screen_starts_on_the_next_level_to_play()
+    {
+        var game = FlowGame.Start(rt =>
+        {
+            for (int n = 1; n <= 3; n++) rt.Store.SetInt("SavedLevel" + n, 1);
+        }).Open(SceneNames.MainMenu);
+        game.Host.RunFrames(2);
+        Press(game, Key.Enter);
+        Assert.Equal("Canvas/LevelSelection/Levels/Level4", Focused(game));
     }
 }

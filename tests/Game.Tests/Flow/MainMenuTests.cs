@@ -119,7 +119,7 @@ public sealed class MainMenuTests
         Assert.Equal(0, game.Runtime.Time.TimeScale);
         Assert.Equal(0, game.Runtime.Audio.GlobalVolume);
 
-        game.Host.Click("Canvas/exit_pnl/Box/Stay");
+        game.Host.Click("Canvas/exit_pnl/Box/Answers/Stay");
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.Equal(1, game.Runtime.Audio.GlobalVolume);
         game.Host.RunSeconds(0.15);
@@ -132,7 +132,7 @@ public sealed class MainMenuTests
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         game.Host.PressKey(Key.Escape);
         game.Host.RunSeconds(0.2);
-        game.Host.Click("Canvas/exit_pnl/Box/Stay");
+        game.Host.Click("Canvas/exit_pnl/Box/Answers/Stay");
         game.Host.RunSeconds(1);
 
         Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
@@ -192,14 +192,14 @@ public sealed class MainMenuTests
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         game.Host.PressKey(Key.Escape);
         game.Host.RunSeconds(0.6);
-        game.Host.Click("Canvas/exit_pnl/Box/Rate");
+        game.Host.Click("Canvas/exit_pnl/Box/Answers/Rate");
 
         var device = (RecordingDevice)game.Runtime.Device;
         Assert.Equal(StoreLinks.DefaultDetailsPage + Game.Ads.Promo.PromoSlots.OwnBundle, Assert.Single(device.OpenedUrls));
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.True(game.Host.IsActive("Canvas/exit_pnl"));
 
-        game.Host.Click("Canvas/exit_pnl/Box/Quit");
+        game.Host.Click("Canvas/exit_pnl/Box/Answers/Quit");
         Assert.True(device.QuitRequested);
     }
 

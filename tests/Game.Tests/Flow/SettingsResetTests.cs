@@ -43,12 +43,12 @@ public sealed class SettingsResetTests
 
         game.Host.Click(Box + "ResetAll");
         Assert.True(game.Host.IsActive(Confirm + "Box/Question"));
-        game.Host.Click(Confirm + "Box/Keep");
+        game.Host.Click(Confirm + "Box/Answers/Keep");
         Assert.False(game.Host.IsActive(Confirm + "Box"));
         Assert.Equal(9, game.Stored(GameSettings.MusicKey));
 
         game.Host.Click(Box + "ResetAll");
-        game.Host.Click(Confirm + "Box/Reset");
+        game.Host.Click(Confirm + "Box/Answers/Reset");
 
         Assert.False(game.Host.IsActive(Confirm + "Box"));
         Assert.Equal((10, 0, 0, 1), (game.Stored(GameSettings.MusicKey), game.Stored(GameSettings.FullScreenKey), game.Stored(GameSettings.CameraViewKey), game.Stored("Controlvalue")));

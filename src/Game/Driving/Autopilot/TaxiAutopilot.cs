@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Town;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving.Autopilot;
@@ -33,6 +34,7 @@ public sealed class TaxiAutopilot : Component
     private readonly PathFollower follower = new();
     // Refilled by the look down the road every frame, so the lookups make no new lists.
     private readonly List<SceneObject> dangersAhead = new();
+    private readonly List<UiButton> buttons = new();
     private RoutePlanner? planner;
     private SceneObject? car;
     private CarController? controller;
@@ -47,12 +49,12 @@ public sealed class TaxiAutopilot : Component
     protected override void BeforeFirstFrame()
     {
         if (town != null) planner = new RoutePlanner(new StreetGraph(town));
-        car = FindWithTag("Player");
+        car = FindWithTag(VehicleTags.Player);
         controller = car?.Get<CarController>();
         body = car?.Get<RigidBody>();
         trip = car?.Get<PessengerPick>();
         parking = car?.Get<CarPark>();
-        fatigue = FindWithTag("Level")?.Get<SleepManagerScript>();
+        fatigue = FindWithTag(GameTags.Level)?.Get<SleepManagerScript>();
         runControl = FindComponent<Flow.LevelLoadManager>();
     }
 
@@ -83,7 +85,8 @@ public sealed class TaxiAutopilot : Component
     // The game stopped behind an offer (the garage in every fifth level): say no thanks and drive on.
     private void DeclineOffers()
     {
-        foreach (var button in Scenes.FindComponents<UiButton>())
+        Scenes.FindComponents(buttons);
+        foreach (var button in buttons)
             if (button.Object.Name.Contains("NoThanks", StringComparison.OrdinalIgnoreCase) && button.IsActiveAndEnabled && button.Interactable)
             {
                 button.Click();

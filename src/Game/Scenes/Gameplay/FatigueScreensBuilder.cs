@@ -4,6 +4,7 @@ using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
+using TaxiShift.Game.Flow;
 using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
@@ -25,7 +26,7 @@ public static class FatigueScreensBuilder
         f.EnergyBar = Gauge(ui, bars, "Energy", "DRIVER ENERGY", "energyTimeBar", UiStyle.Yellow);
         f.ShotBar = Gauge(ui, bars, "Shot", "ENERGY SHOT", "energyDrinkBar", UiStyle.Info);
 
-        DrinkButton(ui, canvas, f, () => Sleep(runtime)?.EnergyDrinkButton());
+        DrinkButton(ui, canvas, f, () => LevelLoadManager.Of(runtime)?.EnergyButton());
         Drinking(ui, canvas, f);
         CountBadge(ui, canvas, f);
 
@@ -34,7 +35,7 @@ public static class FatigueScreensBuilder
         refusal.SetActive(false);
         f.NoDrink = refusal;
 
-        f.SleepyWarning = SleepyWarning(ui, canvas, () => Sleep(runtime)?.BlinkStartText_PnlDeactivate());
+        f.SleepyWarning = SleepyWarning(ui, canvas, () => LevelLoadManager.Of(runtime)?.BlinkPnlDeactivate());
         WakeUp(ui, canvas, f);
 
         var can = ui.Scene.Create("canSound", canvas);
@@ -50,8 +51,6 @@ public static class FatigueScreensBuilder
         ui.Label(gauge, name + "Title", title, UiKit.Sized(272, 22), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
         return ui.Bar(gauge, barName, UiKit.Sized(272, 16), colour);
     }
-
-    private static SleepManagerScript? Sleep(GameRuntime runtime) => runtime.Scenes.FindWithTag("Level")?.Get<SleepManagerScript>();
 
     // The button breathes (its animator) when the driver first gets sleepy, until the warning is read.
     private static void DrinkButton(UiKit ui, SceneObject canvas, FatigueScreens f, Action drink)
@@ -108,8 +107,8 @@ public static class FatigueScreensBuilder
     {
         var panel = ui.Panel(canvas, "wakeUp_Pnl", UiKit.At(0.5f, 0, 0, 240, 620, 112)).Rim(UiStyle.Yellow);
         DrivingSounds.Attach(panel, DrivingSounds.WakeUp);
-        f.MalePicture = Portraits.Passenger(ui, panel, "malePicture", female: false, upset: true, StakeScreensBuilder.PortraitSpot);
-        f.FemalePicture = Portraits.Passenger(ui, panel, "femalePicture", female: true, upset: true, StakeScreensBuilder.PortraitSpot);
+        f.MalePicture = Portraits.Passenger(ui, panel, "malePicture", female: false, upset: true, MoodAndEndScreensBuilder.PortraitSpot);
+        f.FemalePicture = Portraits.Passenger(ui, panel, "femalePicture", female: true, upset: true, MoodAndEndScreensBuilder.PortraitSpot);
         ui.Label(panel, "Text", "Hey, driver! Wake up! Eyes on the road!", UiKit.At(0, 0.5f, 130, 0, 470, 96), UiStyle.Body, UiStyle.Text, TextAlign.Left, bold: true);
         f.MalePicture.SetActive(false);
         f.FemalePicture.SetActive(false);

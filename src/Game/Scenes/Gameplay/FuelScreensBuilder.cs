@@ -47,14 +47,12 @@ public static class FuelScreensBuilder
         var text = ui.Label(panel, "Text", RefillChoice.VideoText, UiKit.At(0, 0, 120, 84, 420, 70), UiStyle.Small, UiStyle.Text, TextAlign.Left);
         var spot = UiKit.At(1, 1, -30, -28, 260, UiStyle.ButtonHeight);
         var video = ui.Button(panel, "Video", "WATCH VIDEO", spot, () => runtime.Scenes.FindComponent<GameManager>()?.MoneyAdd());
-        var direct = ui.Button(panel, "Refill", "FILL UP", spot, () => Timer(runtime)?.Refill());
+        var direct = ui.Button(panel, "Refill", "FILL UP", spot, () => LevelLoadManager.Of(runtime)?.RefillFuell());
         ui.Button(panel, "Later", "NOT NOW", UiKit.At(0, 1, 30, -28, 200, UiStyle.ButtonHeight), () => dim.SetActive(false), ButtonKind.Quiet);
         dim.Add(new RefillChoice { videoButton = video.Object, directButton = direct.Object, text = text });
         dim.SetActive(false);
         fuel.Panel = dim;
     }
-
-    private static TimerReduce? Timer(GameRuntime runtime) => runtime.Scenes.FindWithTag("Level")?.Get<TimerReduce>();
 
     // Beside the dashboard, on its right: it shows and hides with the dashboard.
     private static void DashboardGauge(UiKit ui, SceneObject dashboard)

@@ -1,9 +1,11 @@
+using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
 using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Controls;
-using TaxiShift.Vehicle.TestDrive;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
@@ -61,7 +63,7 @@ public static class HudBuilder
     private static void Dashboard(UiKit ui, SceneObject canvas, HudParts hud)
     {
         var dash = ui.Group(canvas, "Dashboard", UiKit.At(0.5f, 1, 0, -12, 400, 100));
-        dash.Tag = "Dashboard";
+        dash.Tag = VehicleTags.Dashboard;
         Colour[] rims = { UiStyle.Yellow, UiStyle.Info, UiStyle.Good };
         for (int kind = 0; kind < rims.Length; kind++)
         {
@@ -81,9 +83,10 @@ public static class HudBuilder
     private static void MoodBar(UiKit ui, SceneObject canvas, HudParts hud)
     {
         // Just under the top-centre ad banner's strip, so the banner never hides it.
-        var panel = ui.Panel(canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, MoodBarTop, 340, 52));
-        ui.Label(panel, "Title", "PASSENGER MOOD", UiKit.At(0.5f, 0, 0, 4, 320, 22), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
-        hud.MoodBar = ui.Bar(panel, "Bar", UiKit.At(0.5f, 1, 0, -8, 310, 16), UiStyle.Good);
+        var panel = ui.Panel(canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, MoodBarTop, 340, 0));
+        panel.Add(new UiStack { Padding = new Vector2(15, 6), Spacing = 2, FitContent = true });
+        ui.Label(panel, "Title", "PASSENGER MOOD", UiKit.Sized(310, 22), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
+        hud.MoodBar = ui.Bar(panel, "Bar", UiKit.Sized(310, 16), UiStyle.Good);
         hud.MoodBarPanel = panel;
     }
 }
