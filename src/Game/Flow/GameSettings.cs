@@ -3,14 +3,17 @@ using TaxiShift.Engine;
 namespace TaxiShift.Game.Flow;
 
 /// <summary>
-/// The player's settings beyond the game's own keys: music and effects volume (0–10), full screen and
-/// the driving camera's first view, each under a key of its own in the stored values.
+/// The player's settings beyond the game's own stored values: music and effects volume (0–10), full screen,
+/// the driving camera's first view and the keys chosen for actions, each under a key of its own in the stored values.
 /// </summary>
 public static class GameSettings
 {
     public const string MusicKey = "SettingMusicVolume", EffectsKey = "SettingEffectsVolume";
     public const string FullScreenKey = "SettingFullScreen", CameraViewKey = "SettingCameraView";
     public const int Steps = 10;
+
+    /// <summary>text, absent "": the keys the player chose for an action, by name ("I Up"); "" = the game's own.</summary>
+    public static string KeysKey(string action) => "SettingKey" + action;
 
     public static int MusicVolume(GameRuntime runtime) => Volume(runtime, MusicKey);
     public static int EffectsVolume(GameRuntime runtime) => Volume(runtime, EffectsKey);

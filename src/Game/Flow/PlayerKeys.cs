@@ -5,13 +5,11 @@ using TaxiShift.Vehicle.Driving;
 namespace TaxiShift.Game.Flow;
 
 /// <summary>
-/// The keys the player chose in the key settings, kept in the stored values (one text per action, its keys'
-/// names, e.g. "SettingKeyThrottle" = "I Up") and put into the input's choices when a screen opens.
+/// The keys the player chose in the key settings, kept in the stored values (one text per action, see
+/// <see cref="GameSettings.KeysKey"/>) and put into the input's choices when a screen opens.
 /// </summary>
 public static class PlayerKeys
 {
-    public const string StoredKeyPrefix = "SettingKey";
-
     /// <summary>An action has at most this many keys.</summary>
     public const int Slots = 2;
 
@@ -23,7 +21,7 @@ public static class PlayerKeys
         runtime.Input.Choices.ForgetAll();
         foreach (var binding in DrivingKeys.All)
         {
-            var keys = Parse(runtime.Store.GetText(StoredKeyPrefix + binding.Id));
+            var keys = Parse(runtime.Store.GetText(GameSettings.KeysKey(binding.Id)));
             if (keys.Length > 0) runtime.Input.Choices.Set(binding.Id, keys);
         }
     }
@@ -31,13 +29,13 @@ public static class PlayerKeys
     public static void Choose(GameRuntime runtime, KeyBinding binding, Key[] keys)
     {
         runtime.Input.Choices.Set(binding.Id, keys);
-        runtime.Store.SetText(StoredKeyPrefix + binding.Id, string.Join(' ', keys));
+        runtime.Store.SetText(GameSettings.KeysKey(binding.Id), string.Join(' ', keys));
     }
 
     /// <summary>Every action back to the game's own keys.</summary>
     public static void Reset(GameRuntime runtime)
     {
-        foreach (var binding in DrivingKeys.All) runtime.Store.SetText(StoredKeyPrefix + binding.Id, "");
+        foreach (var binding in DrivingKeys.All) runtime.Store.SetText(GameSettings.KeysKey(binding.Id), "");
         runtime.Input.Choices.ForgetAll();
     }
 

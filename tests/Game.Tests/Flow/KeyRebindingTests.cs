@@ -82,7 +82,7 @@ public sealed class KeyRebindingTests
         Rebind(game, slot, key);
         Assert.Equal(why, Message(game));
         Assert.Equal(before, DrivingKeys.All.Select(b => b.KeysIn(game.Runtime.Input)));
-        Assert.Equal("", game.Runtime.Store.GetText(PlayerKeys.StoredKeyPrefix + "Brake"));
+        Assert.Equal("", game.Runtime.Store.GetText(GameSettings.KeysKey("Brake")));
     }
 
     [Fact]
@@ -153,11 +153,11 @@ public sealed class KeyRebindingTests
     {
         var game = OpenKeys(stored: rt =>
         {
-            rt.Store.SetText(PlayerKeys.StoredKeyPrefix + "Throttle", "Bogus");
-            rt.Store.SetText(PlayerKeys.StoredKeyPrefix + "Brake", "5");
-            rt.Store.SetText(PlayerKeys.StoredKeyPrefix + "SteerLeft", "J J");
-            rt.Store.SetText(PlayerKeys.StoredKeyPrefix + "SteerRight", "L Right K");
-            rt.Store.SetText(PlayerKeys.StoredKeyPrefix + "Drink", "Q");
+            rt.Store.SetText(GameSettings.KeysKey("Throttle"), "Bogus");
+            rt.Store.SetText(GameSettings.KeysKey("Brake"), "5");
+            rt.Store.SetText(GameSettings.KeysKey("SteerLeft"), "J J");
+            rt.Store.SetText(GameSettings.KeysKey("SteerRight"), "L Right K");
+            rt.Store.SetText(GameSettings.KeysKey("Drink"), "Q");
         });
         Assert.All(new[] { DrivingAction.Throttle, DrivingAction.Brake, DrivingAction.SteerLeft, DrivingAction.SteerRight },
             a => Assert.Equal(DrivingKeys.For(a).Keys, InUse(game, a)));
@@ -166,7 +166,7 @@ public sealed class KeyRebindingTests
         game.Host.Click(Box + "ResetKeys");
         Assert.Equal(new[] { Key.E }, InUse(game, DrivingAction.Drink));
         Assert.Equal("E", game.Host.Label(Box + "DrinkKey1/Text"));
-        Assert.Equal("", game.Runtime.Store.GetText(PlayerKeys.StoredKeyPrefix + "Drink"));
+        Assert.Equal("", game.Runtime.Store.GetText(GameSettings.KeysKey("Drink")));
     }
 
     [Fact]
