@@ -18,7 +18,7 @@ public static class PadMappings
     public static void Load(string configFolder, GameLog log)
     {
         var path = Path.Combine(configFolder, FileName);
-        if (!File.Exists(path)) return;
+        if (!File.Exists(path) && !Directory.Exists(path)) return;
         string text;
         try
         {

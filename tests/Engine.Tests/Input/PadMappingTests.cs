@@ -17,7 +17,7 @@ public sealed class PadMappingTests
     [InlineData("030000005e0400008e02000010010000,Broken,a:b0,,b:b1", false)]
     [InlineData("030000005e0400008e02000010010000,Broken,ab0,", false)]
     [InlineData("030000005e0400008e02000010010000,Broken,a:b:0,", false)]
-    [InlineData("\u0089PNG\r\n\u001a", false)]
+    [InlineData("\u0089PNG\u001a\u0000", false)]
     public void Only_lines_of_the_controller_database_form_are_taken(string line, bool taken)
     {
         var found = PadMappingText.Check(line);
