@@ -3,11 +3,12 @@ using TaxiShift.Engine.Input;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Flow;
 
 /// <summary>
-/// Lets the keyboard and the pad reach every button: arrows or the d-pad move the focus to the nearest
+/// Lets the keyboard and the pad reach every button: arrows or the d-pad (or the keys the player chose) move the focus to the nearest
 /// button that way, Enter or A presses it (back is Escape or B, handled by each screen); in an open
 /// drop-down list up and down choose the entry. Only the buttons of the panel on top can take the focus,
 /// and a panel that opens hands it to its main button. While driving, the arrows steer, so there it acts
@@ -44,7 +45,7 @@ public sealed class FocusNavigation : Component
         if (FocusOpenedPanel(reachable)) return;
 
         var direction = Direction();
-        bool press = Input.WentDown(Key.Enter) || Input.WentDown(PadButton.South);
+        bool press = DrivingKeys.WentDown(Input, DrivingAction.MenuPress);
         if (direction == null && !press) return;
         if (reachable.Count == 0) return;
         if (press)
@@ -93,7 +94,7 @@ public sealed class FocusNavigation : Component
     {
         var direction = Direction();
         if (direction is { Y: not 0 } way) Runtime.Ui.StepOpenList((int)way.Y);
-        else if (Input.WentDown(Key.Enter) || Input.WentDown(PadButton.South) || Input.BackWentDown) Runtime.Ui.CloseList();
+        else if (DrivingKeys.WentDown(Input, DrivingAction.MenuPress) || Input.BackWentDown) Runtime.Ui.CloseList();
     }
 
     private void Focus(UiButton? button)
@@ -105,10 +106,10 @@ public sealed class FocusNavigation : Component
 
     private Vector2? Direction()
     {
-        if (Input.WentDown(Key.Up) || Input.WentDown(PadButton.DpadUp)) return -Vector2.UnitY;
-        if (Input.WentDown(Key.Down) || Input.WentDown(PadButton.DpadDown)) return Vector2.UnitY;
-        if (Input.WentDown(Key.Left) || Input.WentDown(PadButton.DpadLeft)) return -Vector2.UnitX;
-        if (Input.WentDown(Key.Right) || Input.WentDown(PadButton.DpadRight)) return Vector2.UnitX;
+        if (DrivingKeys.WentDown(Input, DrivingAction.MenuUp)) return -Vector2.UnitY;
+        if (DrivingKeys.WentDown(Input, DrivingAction.MenuDown)) return Vector2.UnitY;
+        if (DrivingKeys.WentDown(Input, DrivingAction.MenuLeft)) return -Vector2.UnitX;
+        if (DrivingKeys.WentDown(Input, DrivingAction.MenuRight)) return Vector2.UnitX;
         return null;
     }
 

@@ -58,7 +58,7 @@ public static class MenuScreen
         });
         MenuDialogs.Exit(ui, canvas, appear);
         // The back key closes the panel on top first.
-        appear.closeTopPanel = () => CloseFirstOpen(settings, controls, levels) || CloseReward(reward);
+        appear.closeTopPanel = () => KeysPanel.CloseIfOpen(settings) || CloseFirstOpen(settings, controls, levels) || CloseReward(reward);
 
         ui.Scene.Create("FocusNavigation").Add<FocusNavigation>();
         menu.Loading = LoadingPanel.Build(ui, canvas, "Loading", MainMenuManager.GarageWait);

@@ -42,7 +42,7 @@ public static class RunControlPanels
         if (levelComplete != null) EndButtons(ui, levelComplete, run, game, complete: true);
         if (gameOver != null) EndButtons(ui, gameOver, run, game, complete: false);
 
-        var keys = scene.Create("PauseKeys").Add(new PauseControl { gameManager = game, pauseButton = pauseButton.Object, closeTopPanel = () => CloseIfOpen(settings) });
+        var keys = scene.Create("PauseKeys").Add(new PauseControl { gameManager = game, pauseButton = pauseButton.Object, closeTopPanel = () => KeysPanel.CloseIfOpen(settings) || CloseIfOpen(settings) });
         keys.busyPanels.AddRange(new[] { run.garageSelect_Pnl, run.Loadingg, run.Loading_Pnl, game.Loading });
         if (levelComplete != null) keys.busyPanels.Add(levelComplete);
         if (gameOver != null) keys.busyPanels.Add(gameOver);

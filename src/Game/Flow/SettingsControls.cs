@@ -62,6 +62,7 @@ public sealed class SettingsControls : Component
         Runtime.Window.DefaultSizeWanted = true;
         Store.SetInt(GameSettings.CameraViewKey, 0);
         SetControl(DefaultControl);
+        PlayerKeys.Reset(Runtime);
         GameSettings.Apply(Runtime);
         Show();
     }

@@ -7,7 +7,7 @@ namespace TaxiShift.Game.Flow;
 
 /// <summary>
 /// The settings panel: music and effects volume, window or full screen, steering control and camera view
-/// on the left; the driving keys on the right.
+/// on the left; the driving keys on the right, and the way to the key settings that change them.
 /// </summary>
 public static class SettingsPanel
 {
@@ -32,6 +32,8 @@ public static class SettingsPanel
         DrivingKeyList(ui, box);
         ui.Button(box, "Close", "DONE", UiKit.At(0.5f, 1, 0, -22, 220, 56), () => panel.SetActive(false));
         SettingsReset.Build(ui, panel, box, settings);
+        var keys = KeysPanel.Build(ui, panel);
+        ui.Button(box, "Keys", "KEYS AND PAD", UiKit.At(0.5f, 1, 250, -22, 200, 56), () => keys.SetActive(true), ButtonKind.Quiet, UiStyle.Small);
         panel.SetActive(false);
         return panel;
     }
@@ -67,9 +69,11 @@ public static class SettingsPanel
         ui.Label(list, "Heading", "DRIVING KEYS", UiKit.Sized(360, 30), UiStyle.Small, UiStyle.Yellow, TextAlign.Left, bold: true);
         foreach (var binding in DrivingKeys.All)
         {
+            if (binding.InMenus) continue;
             var line = ui.Row(list, binding.Action.ToString(), UiKit.Sized(360, 29), spacing: 8);
             ui.Label(line, "Action", binding.Caption, UiKit.Sized(150, 29), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
-            ui.Label(line, "Keys", binding.KeyNames + "  ·  pad " + binding.PadName, UiKit.Grow(), UiStyle.Tiny, UiStyle.Text, TextAlign.Left);
+            var keys = ui.Label(line, "Keys", "", UiKit.Grow(), UiStyle.Tiny, UiStyle.Text, TextAlign.Left);
+            keys.Object.Add(new BoundKeysLabel { binding = binding, label = keys });
         }
     }
 }

@@ -3,8 +3,9 @@ using TaxiShift.Engine.Input;
 namespace TaxiShift.Vehicle.Driving;
 
 /// <summary>
-/// The one table of driving keys: the controller, the driving scene's shortcuts, the settings' list and
-/// the README read it, so a key changed here changes everywhere.
+/// The one table of driving and menu keys: the controller, the driving scene's shortcuts, the menus' focus,
+/// the key settings and the README read it, so a key changed here changes everywhere. The player's own
+/// choices sit over it in the input (<see cref="KeyBinding.KeysIn"/>).
 /// </summary>
 public static class DrivingKeys
 {
@@ -20,6 +21,11 @@ public static class DrivingKeys
         new(DrivingAction.Drink, "ENERGY DRINK", new[] { Key.E }, PadButton.West, "X"),
         new(DrivingAction.BigMap, "BIG MAP", new[] { Key.M }, PadButton.Select, "Back"),
         new(DrivingAction.Refuel, "REFUEL", new[] { Key.R }, PadButton.RightShoulder, "RB"),
+        new(DrivingAction.MenuUp, "UP", new[] { Key.Up }, PadButton.DpadUp, "d-pad"),
+        new(DrivingAction.MenuDown, "DOWN", new[] { Key.Down }, PadButton.DpadDown, "d-pad"),
+        new(DrivingAction.MenuLeft, "LEFT", new[] { Key.Left }, PadButton.DpadLeft, "d-pad"),
+        new(DrivingAction.MenuRight, "RIGHT", new[] { Key.Right }, PadButton.DpadRight, "d-pad"),
+        new(DrivingAction.MenuPress, "PRESS", new[] { Key.Enter }, PadButton.South, "A"),
     };
 
     public static KeyBinding For(DrivingAction action)

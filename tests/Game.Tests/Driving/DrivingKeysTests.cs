@@ -66,13 +66,18 @@ public sealed class DrivingKeysTests
         Assert.True(Paused(game));
     }
 
+    // A key may drive and move through menus (the arrows do both), but not do two things of one kind.
     [Fact]
-    public void Every_driving_action_has_a_key_and_no_key_does_two_things()
+    public void Every_action_has_a_key_and_no_key_does_two_things_of_one_kind()
     {
         Assert.Equal(Enum.GetValues<DrivingAction>().Length, DrivingKeys.All.Select(b => b.Action).Distinct().Count());
-        var keys = DrivingKeys.All.SelectMany(b => b.Keys).ToList();
-        Assert.Equal(keys.Count, keys.Distinct().Count());
-        var pads = DrivingKeys.All.Where(b => b.Pad != PadButton.None).Select(b => b.Pad).ToList();
-        Assert.Equal(pads.Count, pads.Distinct().Count());
+        foreach (var kind in DrivingKeys.All.GroupBy(b => b.InMenus))
+        {
+            var keys = kind.SelectMany(b => b.Keys).ToList();
+            Assert.Equal(keys.Count, keys.Distinct().Count());
+            var pads = kind.Where(b => b.Pad != PadButton.None).Select(b => b.Pad).ToList();
+            Assert.Equal(pads.Count, pads.Distinct().Count());
+        }
     }
+
 }

@@ -1,5 +1,7 @@
+using TaxiShift.Engine.Input;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Tests.Flow;
 
@@ -40,6 +42,8 @@ public sealed class SettingsResetTests
         game.Host.Click(Box + "Rows/ScreenRow/ScreenMode");
         game.Host.Click(Box + "Rows/SteeringRow/ControlMode");
         game.Host.Click(Box + "Rows/CameraRow/CameraView");
+        var gas = DrivingKeys.For(DrivingAction.Throttle);
+        PlayerKeys.Choose(game.Runtime, gas, [Key.I]);
 
         game.Host.Click(Box + "ResetAll");
         Assert.True(game.Host.IsActive(Confirm + "Box/Question"));
@@ -57,6 +61,7 @@ public sealed class SettingsResetTests
         Assert.True(game.Runtime.Window.DefaultSizeWanted);
         Assert.Equal("100%", game.Host.Label(Box + "Rows/MusicRow/MusicValue"));
         Assert.Equal("WINDOW", game.Host.Label(Box + "Rows/ScreenRow/ScreenMode/Text"));
+        Assert.Equal(gas.Keys, gas.KeysIn(game.Runtime.Input));
         Assert.Equal(5000, game.Stored("TotalMoney"));
     }
 }
