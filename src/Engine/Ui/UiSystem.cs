@@ -55,16 +55,18 @@ public sealed class UiSystem
             if (screen != null && r.ActiveInHierarchy) screens.Add((screen.SortOrder, i, r));
         }
         screens.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-        foreach (var s in screens) Collect(s.Root, UiRect.Screen, 0);
+        foreach (var s in screens) Collect(s.Root, UiRect.Screen, Vector2.One, 0);
     }
 
-    private void Collect(SceneObject obj, RectF parentRect, int depth)
+    // Scale passes down: a panel growing in takes its children with it.
+    private void Collect(SceneObject obj, RectF parentRect, Vector2 scale, int depth)
     {
         if (!obj.ActiveInHierarchy) return;
         var rectComponent = obj.Get<UiRect>();
-        var rect = rectComponent?.Compute(parentRect) ?? parentRect;
+        var rect = rectComponent?.Compute(parentRect, scale) ?? parentRect;
         elements.Add(new UiElement(obj, rect, depth));
-        for (int i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], rect, depth + 1);
+        var inner = rectComponent == null ? scale : scale * new Vector2(obj.LocalScale.X, obj.LocalScale.Y);
+        for (int i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], rect, inner, depth + 1);
     }
 
     /// <summary>The box of an element laid out this frame, if it is visible.</summary>

@@ -4,8 +4,8 @@ using TaxiShift.Engine.Rendering;
 namespace TaxiShift.Game.Flow;
 
 /// <summary>
-/// The player's settings beyond the game's own keys: music and effects volume (0–10), full screen and
-/// the driving camera's first view and the graphics quality, each under a key of its own in the stored values.
+/// The player's settings beyond the game's own stored values: music and effects volume (0–10), full screen,
+/// the driving camera's first view, the graphics quality and the keys chosen for actions, each under a key of its own in the stored values.
 /// </summary>
 public static class GameSettings
 {
@@ -28,18 +28,22 @@ public static class GameSettings
         return Enum.IsDefined((GraphicsQuality)stored) ? (GraphicsQuality)stored : DefaultGraphics;
     }
 
+    /// <summary>text, absent "": the keys the player chose for an action, by name ("I Up"); "" = the game's own.</summary>
+    public static string KeysKey(string action) => "SettingKey" + action;
+
     public static int MusicVolume(GameRuntime runtime) => Volume(runtime, MusicKey);
     public static int EffectsVolume(GameRuntime runtime) => Volume(runtime, EffectsKey);
 
     /// <summary>The driving camera's first view: 0 behind the taxi, 1 in the driver's seat, 2 by the wheel.</summary>
     public static int CameraView(GameRuntime runtime) => Math.Clamp(runtime.Store.GetInt(CameraViewKey, 0), 0, 2);
 
-    /// <summary>Puts the stored volumes into effect, and the stored window mode once per run (F11 may change it later).</summary>
+    /// <summary>Puts the stored volumes and keys into effect, and the stored window mode once per run (F11 may change it later).</summary>
     public static void Apply(GameRuntime runtime)
     {
         runtime.Audio.MusicLevel = MusicVolume(runtime) / (float)Steps;
         runtime.Audio.EffectsLevel = EffectsVolume(runtime) / (float)Steps;
         runtime.Graphics = Graphics(runtime);
+        PlayerKeys.Load(runtime);
         var window = runtime.Shared.State<WindowModeApplied>();
         if (window.Done) return;
         window.Done = true;

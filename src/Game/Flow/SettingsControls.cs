@@ -72,6 +72,7 @@ public sealed class SettingsControls : Component
         Store.SetInt(GameSettings.CameraViewKey, 0);
         Store.SetInt(GameSettings.GraphicsKey, (int)GameSettings.DefaultGraphics);
         SetControl(DefaultControl);
+        PlayerKeys.Reset(Runtime);
         GameSettings.Apply(Runtime);
         Show();
     }
@@ -117,8 +118,11 @@ public sealed class SettingsControls : Component
     private void ShowRefusal(bool on)
     {
         refusal?.SetActive(on);
-        note?.SetActive(!on);
+        ShowNote();
     }
+
+    // The reminder matters only once the steering is off the wheel the main menu puts back.
+    private void ShowNote() => note?.SetActive(refusal is not { ActiveSelf: true } && Control() != DefaultControl);
 
     private const int DefaultControl = StoredControl.SteeringWheel;
 
@@ -131,6 +135,7 @@ public sealed class SettingsControls : Component
         if (screenText != null) screenText.Text = Runtime.Window.FullScreen ? "FULL SCREEN" : "WINDOW";
         if (controlText != null) controlText.Text = Controls[Control()];
         if (graphicsText != null) graphicsText.Text = Qualities[(int)GameSettings.Graphics(Runtime)];
+        ShowNote();
         if (viewText != null) viewText.Text = Views[View(Scenes.FindComponent<VehicleCamera>())];
     }
 

@@ -3,7 +3,9 @@ using TaxiShift.Engine;
 using TaxiShift.Engine.Hosting;
 using TaxiShift.Engine.Logging;
 using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Scenes;
+using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
 using TaxiShift.Game.Driving.Hazards;
@@ -107,7 +109,17 @@ public static class GameplayScene
         TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, chosen.Number);
         Camera(scene);
-        RunControlPanels.Build(ui, levels, hud.MoodAndEnds.LevelComplete, hud.MoodAndEnds.GameOver);
+        var fuelPanel = hud.Fuel.Panel;
+        RunControlPanels.Build(ui, levels, hud.MoodAndEnds.LevelComplete, hud.MoodAndEnds.GameOver, new (SceneObject, Action)[]
+        {
+            (fuelPanel, () => fuelPanel.SetActive(false)),
+            (hud.Map.panels.bigMap!, () => hud.Map.ShowBigMap(false)),
+        });
+        scene.Create("DrivingShortcuts").Add(new DrivingShortcuts
+        {
+            drinkButton = hud.Fatigue.DrinkButton.Get<UiButton>(), refuelButton = hud.Fuel.CanButton.Get<UiButton>(),
+            openMapButton = hud.Map.panels.miniMap!.FindPath("Open")?.Get<UiButton>(), map = hud.Map,
+        });
 
         if (runtime.Options.Settings.TryGetValue("autopilot", out var on) && on == "true")
             scene.Create("Autopilot").Add(new TaxiAutopilot { town = content.Town });
