@@ -1,0 +1,147 @@
+using TaxiShift.Engine;
+using TaxiShift.Engine.Device;
+using TaxiShift.Engine.Hosting;
+using TaxiShift.Engine.Logging;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Storage;
+using TaxiShift.Engine.Timing;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving.Autopilot;
+using TaxiShift.Game.Scenes;
+using TaxiShift.Game.Tests.Ads;
+using TaxiShift.Services.Ads;
+using TaxiShift.Vehicle.Driving;
+
+namespace TaxiShift.Game.Tests.Explorer;
+
+/// <summary>
+/// The real game on the headless host for one explored sequence: every scene registered, the ads quick and
+/// filled as the seed says, saves in a folder of its own, a clock that runs with the game, and a watch on
+/// everything that goes wrong inside (exceptions out of a frame, errors in the log).
+/// </summary>
+internal sealed class ExplorerGame : IDisposable
+{
+    private readonly FixedWallClock clock = new(new DateTime(2026, 3, 14, 9, 30, 0));
+
+    public ExplorerGame(ExploredScene start, int seed)
+    {
+        Folder = Directory.CreateTempSubdirectory("taxi-explore-").FullName;
+        Runtime = new GameRuntime(new RuntimeOptions
+        {
+            DataFolder = Folder,
+            Clock = clock,
+            Device = Device,
+            RandomSeed = seed,
+            // Errors that carry an exception: a sequence that threw. An ad that did not fill is logged as an
+            // error too, but that is the ad network's answer, not a fault.
+            Log = new GameLog((level, text) => { if (level == LogLevel.Error && text.Contains("Exception", StringComparison.Ordinal)) Errors.Add(text); }),
+            // The autopilot stands in for a player following the guidance; it drives only when asked.
+            Settings = new Dictionary<string, string> { ["autopilot"] = "true" },
+        });
+        GameScenes.RegisterAll(Runtime);
+        var dice = new Random(seed);
+        AdServices.Install(Runtime, AdsGame.Quick(new[] { 1, 0.5, 0 }[dice.Next(3)], consentRequired: start.FirstRun));
+        start.Prepare(Runtime, dice);
+        Host = new HeadlessHost(Runtime);
+        Runtime.Scenes.Loaded += _ =>
+        {
+            ScenesLoaded++;
+            if (Autopilot is { } pilot)
+            {
+                pilot.quitAtEnd = false;
+                pilot.IsEnabled = false;
+            }
+        };
+        Host.Load(start.Scene);
+        Step();
+    }
+
+    public string Folder { get; }
+    public GameRuntime Runtime { get; }
+    public HeadlessHost Host { get; }
+    public RecordingDevice Device { get; } = new();
+    public List<string> Errors { get; } = new();
+    public int ScenesLoaded { get; private set; }
+    public string Scene => Runtime.Scenes.ActiveName;
+    public bool Quit => Device.QuitRequested;
+    public SceneObject? Car => Runtime.Scenes.FindWithTag("Player");
+    public TaxiAutopilot? Autopilot => Runtime.Scenes.FindComponent<TaxiAutopilot>();
+    public bool InDrivingScene => Scene is SceneNames.Gameplay or TestTrackScene.Name;
+
+    /// <summary>Runs one frame; an exception out of it is the game's fault, kept for the report.</summary>
+    public void Step()
+    {
+        clock.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameTime));
+        Host.Step();
+    }
+
+    public void RunSeconds(double seconds)
+    {
+        for (int i = 0, n = (int)Math.Round(seconds / HeadlessHost.FrameTime); i < n && !Quit; i++) Step();
+    }
+
+    /// <summary>Steps until the condition holds (checked before each frame); false if it did not within the time.</summary>
+    public bool RunUntil(Func<bool> condition, double seconds)
+    {
+        for (int i = 0, n = (int)Math.Round(seconds / HeadlessHost.FrameTime); i < n; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    /// <summary>The top-most full-screen panel's place in this frame's drawing order, or -1 with none up.</summary>
+    public int TopModalIndex()
+    {
+        var elements = Runtime.Ui.Elements;
+        for (int i = elements.Count - 1; i >= 0; i--)
+            if (elements[i].CoversScreen) return i;
+        return -1;
+    }
+
+    public SceneObject? TopModal => TopModalIndex() is var i and >= 0 ? Runtime.Ui.Elements[i].Object : null;
+
+    /// <summary>The taxi sits frozen in place (boarding, a level end, or a fault).</summary>
+    public bool CarFrozen => Car?.Get<Engine.Physics.RigidBody>() is { IsKinematic: true };
+
+    /// <summary>Hands the wheel back after the autopilot drove.</summary>
+    public void StopAutopilot()
+    {
+        if (Autopilot is { } pilot) pilot.IsEnabled = false;
+        if (Car?.Get<CarController>() is { } controller) controller.Autopilot = null;
+    }
+
+    /// <summary>Whether the saves on disk read back whole, as the next start would read them, and agree with the game.</summary>
+    public string? UnreadableSaves()
+    {
+        Runtime.Store.Flush();
+        string? problem = null;
+        var reread = new StoredValues(Folder, new GameLog((level, text) => { if (level >= LogLevel.Warning) problem ??= text; }));
+        if (problem != null) return "the saves do not read back: " + problem;
+        foreach (var key in WatchedKeys)
+            if (reread.GetInt(key) != Runtime.Store.GetInt(key))
+                return $"saved {key} reads {reread.GetInt(key)} but the game holds {Runtime.Store.GetInt(key)}";
+        foreach (var key in NeverNegative)
+            if (reread.GetInt(key) < 0) return $"saved {key} is {reread.GetInt(key)}";
+        return null;
+    }
+
+    private static readonly string[] WatchedKeys = { "LevelNo", "SavedLevel", "TotalMoneySaved", "EnergyDrinksSaved", "CarNo", "CarUnlock", "Controlvalue" };
+    private static readonly string[] NeverNegative = { "LevelNo", "SavedLevel", "TotalMoneySaved", "EnergyDrinksSaved", "CarNo" };
+
+    /// <summary>A few lines on what is on screen now, for a report.</summary>
+    public string Describe()
+    {
+        var controls = Host.ReachableControls().Select(c => c.Control.Path).ToList();
+        var shown = controls.Count > 10 ? string.Join(", ", controls.Take(10)) + $" (+{controls.Count - 10} more)" : string.Join(", ", controls);
+        return $"scene {Scene}, time scale {Runtime.Time.TimeScale}{(Runtime.Time.IsSuspended ? " (suspended by a full-screen ad)" : "")}, "
+               + $"top panel {TopModal?.Path ?? "none"}, car {(Car == null ? "none" : CarFrozen ? "frozen" : "free")}; reachable: {(shown.Length == 0 ? "nothing" : shown)}";
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Folder, recursive: true); }
+        catch (IOException) { }
+    }
+}

@@ -1,0 +1,17 @@
+namespace TaxiShift.Game.Tests.Explorer;
+
+/// <summary>
+/// A defect already on the list of the issue being fixed on another branch: the explorer names it when it
+/// runs into it instead of failing, so the short form stays green until the fix is merged. Remove an entry
+/// once its fix is in: the explorer then holds the game to it.
+/// </summary>
+internal sealed record KnownDefect(int Number, string Title, Func<Finding, ExplorerGame, bool> Matches)
+{
+    public static readonly KnownDefect[] All =
+    {
+        // Defect 14: a promotion slot whose picture is not there (yet) is a white box that takes the click and does nothing.
+        new(14, "empty promotion slot", (f, _) => f.Kind == FindingKind.DeadClick && f.Detail.Contains("Promotion/Slot", StringComparison.Ordinal)),
+    };
+
+    public static KnownDefect? For(Finding finding, ExplorerGame game) => Array.Find(All, d => d.Matches(finding, game));
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using TaxiShift.Engine.Input;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Scenes;
+
+namespace TaxiShift.Game.Tests.Explorer;
+
+/// <summary>
+/// What a player can do, chosen by the seed's dice: click any control a click reaches (or anywhere), press
+/// Escape, Enter, an arrow, P or C, drive with the keys for a while, follow the guidance, or just wait.
+/// Each move runs the game on for a moment and says what it did, in words a replay can follow.
+/// </summary>
+internal sealed class PlayerMoves
+{
+    private static readonly Key[] Keys = { Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Enter, Key.Up, Key.Down, Key.Left, Key.Right, Key.P, Key.C };
+    private static readonly HashSet<string> VolumeSteps = new() { "MusicUp", "MusicDown", "EffectsUp", "EffectsDown" };
+    private readonly ExplorerGame game;
+    private readonly Random dice;
+
+    public PlayerMoves(ExplorerGame game, Random dice)
+    {
+        this.game = game;
+        this.dice = dice;
+    }
+
+    /// <summary>The click made by the last move and whether it changed nothing at all, for the dead-click rule.</summary>
+    public string? DeadClick { get; private set; }
+
+    public string Take()
+    {
+        DeadClick = null;
+        var controls = game.Host.ReachableControls();
+        bool driving = game.InDrivingScene;
+        double roll = dice.NextDouble();
+        if (game.Runtime.Ui.OpenDropDown is { } open && roll < 0.6) return ChooseInList(open);
+        if (controls.Count > 0 && roll < 0.42) return Click(controls[dice.Next(controls.Count)]);
+        if (roll < 0.47) return ClickAnywhere();
+        if (roll < 0.70) return Press(Keys[dice.Next(Keys.Length)]);
+        if (roll < (driving ? 0.88 : 0.73)) return Drive();
+        if (game.Scene == SceneNames.Gameplay && game.Autopilot != null && roll < 0.95) return FollowGuidance();
+        return Wait(0.5 + dice.NextDouble() * 4.5);
+    }
+
+    private string Click((Engine.Objects.SceneObject Control, Vector2 Point) target)
+    {
+        int before = ScreenSignature.Of(game);
+        bool mustAnswer = MustAnswerAClick(target.Control);
+        game.Host.ClickAt(target.Point);
+        double settle = Settle();
+        if (mustAnswer && ScreenSignature.Of(game) == before) DeadClick = target.Control.Path;
+        return $"click {target.Control.Path}, wait {settle:0.0} s";
+    }
+
+    // A button must show that it heard a click. The driving controls act only while held (a pedal tapped
+    // at rest changes nothing), so while driving only the buttons of a panel on top are held to it. A
+    // volume step at the end of its range rightly does nothing, and a house banner has no page to open.
+    private bool MustAnswerAClick(Engine.Objects.SceneObject control)
+    {
+        if (control.Get<UiButton>() == null || control.Path.StartsWith("AdBanners/", StringComparison.Ordinal)) return false;
+        if (VolumeSteps.Contains(control.Name)) return false;
+        if (!game.InDrivingScene) return true;
+        for (var o = control; o != null; o = o.Parent)
+            if (o == game.TopModal) return true;
+        return false;
+    }
+
+    private string ClickAnywhere()
+    {
+        var point = new Vector2(dice.Next(1280), dice.Next(720));
+        game.Host.ClickAt(point);
+        return $"click at ({point.X}, {point.Y}), wait {Settle():0.0} s";
+    }
+
+    private string ChooseInList(UiDropDown open)
+    {
+        var list = game.Runtime.Ui.OpenListRect(open);
+        var point = list.Centre with { Y = list.Y + (float)(dice.NextDouble() * list.Height) };
+        game.Host.ClickAt(point);
+        return $"choose at ({point.X:0}, {point.Y:0}) in the open list of {open.Object.Path}, wait {Settle():0.0} s";
+    }
+
+    private string Press(Key key)
+    {
+        game.Host.PressKey(key);
+        return $"press {key}, wait {Settle():0.0} s";
+    }
+
+    private string Drive()
+    {
+        var held = new List<Key>();
+        int pedal = dice.Next(4);
+        if (pedal == 1) held.Add(Key.W);
+        if (pedal == 2) held.Add(Key.S);
+        int wheel = dice.Next(3);
+        if (wheel == 1) held.Add(Key.A);
+        if (wheel == 2) held.Add(Key.D);
+        if (dice.Next(6) == 0) held.Add(Key.Space);
+        double seconds = 0.3 + dice.NextDouble() * 3.7;
+        foreach (var k in held) game.Host.HoldKey(k, true);
+        game.RunSeconds(seconds);
+        foreach (var k in held) game.Host.HoldKey(k, false);
+        game.Step();
+        return $"hold {(held.Count == 0 ? "nothing" : string.Join("+", held))} for {seconds:0.0} s";
+    }
+
+    // A player who follows the arrow: the autopilot drives for a while, then hands the wheel back.
+    private string FollowGuidance()
+    {
+        double seconds = 2 + dice.NextDouble() * 18;
+        game.Autopilot!.IsEnabled = true;
+        game.RunSeconds(seconds);
+        game.StopAutopilot();
+        return $"follow the guidance for {seconds:0.0} s";
+    }
+
+    private string Wait(double seconds)
+    {
+        game.RunSeconds(seconds);
+        return $"wait {seconds:0.0} s";
+    }
+
+    private double Settle()
+    {
+        double seconds = 0.2 + dice.NextDouble() * 1.3;
+        game.RunSeconds(seconds);
+        return seconds;
+    }
+}

@@ -1,0 +1,47 @@
+namespace TaxiShift.Game.Tests.Explorer;
+
+/// <summary>
+/// Plays one seeded sequence of player moves in a real scene and checks the way-out rules after each move.
+/// The same scene and seed take the same steps again, so a report replays.
+/// </summary>
+internal static class WayOutExplorer
+{
+    /// <summary>Set to "Scene:seed" to replay one sequence, with the screen after every step in the test output.</summary>
+    public const string ReplayVariable = "TAXI_SHIFT_EXPLORE_REPLAY";
+
+    /// <summary>Set to a number of minutes of simulated play per scene to run the long form.</summary>
+    public const string LongVariable = "TAXI_SHIFT_EXPLORE_MINUTES";
+
+    public static ExploredRun Run(ExploredScene start, int seed, int maxSteps, double maxSeconds, Action<string>? trace = null)
+    {
+        var steps = new List<string>();
+        using var game = new ExplorerGame(start, seed);
+        var dice = new Random(seed * 7919 + 17);
+        var moves = new PlayerMoves(game, dice);
+        var rules = new WayOutRules(game, steps);
+        Finding? finding = null;
+        try
+        {
+            foreach (var path in start.OpenWith)
+            {
+                game.Host.Click(path);
+                game.RunSeconds(1);
+                steps.Add($"click {path} (to open the scene's panel), wait 1.0 s");
+            }
+            finding = rules.Check(null);
+            while (finding == null && steps.Count < maxSteps && game.Runtime.Time.RealTime < maxSeconds && !game.Quit)
+            {
+                steps.Add(moves.Take());
+                finding = rules.Check(moves.DeadClick);
+                trace?.Invoke($"{steps.Count,3}. {steps[^1]}\n     {game.Describe()}");
+            }
+            if (game.Quit) steps.Add("(the game quit)");
+        }
+        catch (Exception e)
+        {
+            finding = new Finding(FindingKind.Crash, e.ToString(), $"scene {game.Scene} (the frame broke off)");
+        }
+        var known = finding == null ? null : KnownDefect.For(finding, game);
+        return new ExploredRun(start, seed, steps, game.Runtime.Time.RealTime, finding, known);
+    }
+}

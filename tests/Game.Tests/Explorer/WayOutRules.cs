@@ -1,0 +1,111 @@
+using TaxiShift.Engine.Input;
+using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Scenes;
+
+namespace TaxiShift.Game.Tests.Explorer;
+
+/// <summary>
+/// The rules checked after every move. Where a state may be passing (a loading panel, an ad before its
+/// close button, a panel sliding in), the rule first tries the fixed way out a player would: wait a few
+/// seconds, then the back key, twice; the way out is part of the steps, so a replay takes it too.
+/// </summary>
+internal sealed class WayOutRules
+{
+    /// <summary>Longest a full-screen wait may hold the player with nothing to press (loading, the splash, an ad).</summary>
+    public const double WaitOut = 8;
+    /// <summary>How long the taxi may sit frozen with no panel up: the longest boarding or drop walk, with room.</summary>
+    public const double FrozenLimit = 30;
+
+    private readonly ExplorerGame game;
+    private readonly List<string> steps;
+    private double frozenSince = -1;
+
+    public WayOutRules(ExplorerGame game, List<string> steps)
+    {
+        this.game = game;
+        this.steps = steps;
+    }
+
+    public Finding? Check(string? deadClick)
+    {
+        if (game.Errors.Count > 0) return Found(FindingKind.LoggedError, game.Errors[0]);
+        if (game.UnreadableSaves() is { } saves) return Found(FindingKind.Saves, saves);
+        if (game.Quit) return null;
+        if (deadClick != null) return Found(FindingKind.DeadClick, $"{deadClick} took the click and nothing changed");
+        if (Blocked() is { } blocked && !WayOut(() => Blocked() == null))
+            return Found(game.Runtime.Time.TimeScale == 0 || game.Runtime.Time.IsSuspended ? FindingKind.TimeStopped : FindingKind.Stuck, Blocked() ?? blocked);
+        if (Swallowed() is { } swallowed && !game.RunUntil(() => Swallowed() == null, 1)) return Found(FindingKind.Swallowed, swallowed);
+        return Frozen();
+    }
+
+    public Finding Found(FindingKind kind, string detail) => new(kind, detail, game.Describe());
+
+    // Why the player has no way on right now, or null when a control, the wheel or a pending change gives one.
+    private string? Blocked()
+    {
+        if (game.Quit || game.Runtime.Ui.OpenDropDown != null) return null;
+        var time = game.Runtime.Time;
+        bool stopped = time.TimeScale == 0 || time.IsSuspended;
+        bool anyControl = game.Host.ReachableControls().Count > 0;
+        if (stopped)
+        {
+            if (game.TopModal == null) return "time stands still with no panel up";
+            return anyControl ? null : "time stands still and no control of the panel on top can be clicked";
+        }
+        if (anyControl || Drivable()) return null;
+        return "nothing can be clicked and the taxi cannot be driven";
+    }
+
+    private bool Drivable() => game.InDrivingScene && game.TopModal == null && game.Car != null && !game.CarFrozen;
+
+    // The fixed way out: wait, then back, then back again, each followed by a wait.
+    private bool WayOut(Func<bool> fixedNow)
+    {
+        if (game.RunUntil(fixedNow, WaitOut)) return Note($"way out: waited up to {WaitOut} s");
+        steps.Add($"way out: waited {WaitOut} s in vain");
+        for (int i = 0; i < 2; i++)
+        {
+            game.Host.PressKey(Key.Escape);
+            if (game.RunUntil(fixedNow, 3)) return Note("way out: Escape");
+            steps.Add("way out: Escape did not help");
+        }
+        return false;
+    }
+
+    private bool Note(string what)
+    {
+        steps.Add(what);
+        return true;
+    }
+
+    // A control of the top-most panel that no click reaches, and what lies over it.
+    private string? Swallowed()
+    {
+        if (game.TopModal is not { } modal || game.Runtime.Ui.OpenDropDown != null) return null;
+        foreach (var o in modal.SelfAndDescendants())
+        {
+            if (o.Get<UiButton>() is not { Interactable: true, IsActiveAndEnabled: true }) continue;
+            if (game.Runtime.Ui.RectOf(o) is not { } rect || !OnScreen(rect) || game.Host.CanReach(o)) continue;
+            game.Runtime.Ui.ButtonAt(rect.Centre, out var over);
+            return $"{o.Path} on the top panel cannot be clicked: {over?.Path ?? "nothing"} lies over it";
+        }
+        return null;
+    }
+
+    private static bool OnScreen(RectF r) => r.Width > 0 && r.Height > 0 && UiRect.Screen.Contains(r.Centre);
+
+    private Finding? Frozen()
+    {
+        var time = game.Runtime.Time;
+        bool frozen = game.Scene == SceneNames.Gameplay && game.CarFrozen && game.TopModal == null && time.TimeScale > 0 && !time.IsSuspended;
+        if (!frozen)
+        {
+            frozenSince = -1;
+            return null;
+        }
+        if (frozenSince < 0) frozenSince = time.GameTime;
+        if (time.GameTime - frozenSince < FrozenLimit) return null;
+        return Found(FindingKind.FrozenCar, $"the taxi has stood frozen for {time.GameTime - frozenSince:0} s with no panel up");
+    }
+}
