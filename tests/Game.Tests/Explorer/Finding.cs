@@ -17,6 +17,8 @@ internal enum FindingKind
     Swallowed,
     /// <summary>A control took the click and nothing at all changed.</summary>
     DeadClick,
+    /// <summary>The level runs on (fuel, fatigue, the taxi) behind a full-screen panel the player cannot see past.</summary>
+    RunsBehindPanel,
     /// <summary>The taxi stays frozen in the driving scene with no panel up.</summary>
     FrozenCar,
 }

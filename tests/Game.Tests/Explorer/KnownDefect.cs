@@ -9,6 +9,8 @@ internal sealed record KnownDefect(int Number, string Title, Func<Finding, Explo
 {
     public static readonly KnownDefect[] All =
     {
+        // Defect 10: in the garage WATCH does nothing while no video is ready, and time stays stopped.
+        new(10, "silent WATCH", (f, _) => f.Kind == FindingKind.DeadClick && f.Detail.StartsWith("Canvas/Videopnl/Box/Watch ", StringComparison.Ordinal)),
         // Defect 14: a promotion slot whose picture is not there (yet) is a white box that takes the click and does nothing.
         new(14, "empty promotion slot", (f, _) => f.Kind == FindingKind.DeadClick && f.Detail.Contains("Promotion/Slot", StringComparison.Ordinal)),
     };

@@ -13,9 +13,11 @@ namespace TaxiShift.Game.Tests.Explorer;
 internal sealed class PlayerMoves
 {
     private static readonly Key[] Keys = { Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Enter, Key.Up, Key.Down, Key.Left, Key.Right, Key.P, Key.C };
+    private static readonly HashSet<string> Leaving = new() { "Main", "Garage", "Restart", "MainMenu", "Menu", "Quit", "Back" };
     private static readonly HashSet<string> VolumeSteps = new() { "MusicUp", "MusicDown", "EffectsUp", "EffectsDown" };
     private readonly ExplorerGame game;
     private readonly Random dice;
+    private readonly HashSet<Engine.Objects.SceneObject> answered = new();
 
     public PlayerMoves(ExplorerGame game, Random dice)
     {
@@ -30,15 +32,35 @@ internal sealed class PlayerMoves
     {
         DeadClick = null;
         var controls = game.Host.ReachableControls();
-        bool driving = game.InDrivingScene;
+        // At the wheel with nothing on top a player mostly drives; anywhere else they mostly press things.
+        bool atTheWheel = game.InDrivingScene && game.TopModal == null;
+        bool guided = game.Scene == SceneNames.Gameplay && game.Autopilot != null;
         double roll = dice.NextDouble();
         if (game.Runtime.Ui.OpenDropDown is { } open && roll < 0.6) return ChooseInList(open);
-        if (controls.Count > 0 && roll < 0.42) return Click(controls[dice.Next(controls.Count)]);
-        if (roll < 0.47) return ClickAnywhere();
-        if (roll < 0.70) return Press(Keys[dice.Next(Keys.Length)]);
-        if (roll < (driving ? 0.88 : 0.73)) return Drive();
-        if (game.Scene == SceneNames.Gameplay && game.Autopilot != null && roll < 0.95) return FollowGuidance();
+        if (atTheWheel)
+        {
+            if (controls.Count > 0 && roll < 0.22) return Click(Pick(controls));
+            if (roll < 0.25) return ClickAnywhere();
+            if (roll < 0.35) return Press(Keys[dice.Next(Keys.Length)]);
+            if (roll < 0.65 || !guided) return Drive();
+            if (roll < 0.93) return FollowGuidance();
+            return Wait(0.5 + dice.NextDouble() * 4.5);
+        }
+        if (controls.Count > 0 && roll < 0.45) return Click(Pick(controls));
+        if (roll < 0.50) return ClickAnywhere();
+        if (roll < 0.75) return Press(Keys[dice.Next(Keys.Length)]);
+        if (roll < 0.80) return Drive();
         return Wait(0.5 + dice.NextDouble() * 4.5);
+    }
+
+    // Buttons that leave the scene are pressed less often, so a sequence spends its time where it started.
+    private (Engine.Objects.SceneObject Control, Vector2 Point) Pick(List<(Engine.Objects.SceneObject Control, Vector2 Point)> controls)
+    {
+        var weights = controls.Select(c => Leaving.Contains(c.Control.Name) ? 0.3 : 1).ToArray();
+        double roll = dice.NextDouble() * weights.Sum();
+        for (int i = 0; i < controls.Count; i++)
+            if ((roll -= weights[i]) < 0) return controls[i];
+        return controls[^1];
     }
 
     private string Click((Engine.Objects.SceneObject Control, Vector2 Point) target)
@@ -47,7 +69,10 @@ internal sealed class PlayerMoves
         bool mustAnswer = MustAnswerAClick(target.Control);
         game.Host.ClickAt(target.Point);
         double settle = Settle();
-        if (mustAnswer && ScreenSignature.Of(game) == before) DeadClick = target.Control.Path;
+        bool answered = ScreenSignature.Of(game) != before;
+        if (answered) this.answered.Add(target.Control);
+        // A second press may rightly show the same word again (a locked level, a date that does not exist).
+        else if (mustAnswer && !this.answered.Contains(target.Control)) DeadClick = target.Control.Path;
         return $"click {target.Control.Path}, wait {settle:0.0} s";
     }
 

@@ -16,7 +16,7 @@ internal static class WayOutExplorer
     {
         var steps = new List<string>();
         using var game = new ExplorerGame(start, seed);
-        var dice = new Random(seed * 7919 + 17);
+        var dice = new Random(seed * 7919 + start.Name.Sum(c => c));
         var moves = new PlayerMoves(game, dice);
         var rules = new WayOutRules(game, steps);
         Finding? finding = null;

@@ -36,7 +36,16 @@ internal sealed class WayOutRules
         if (Blocked() is { } blocked && !WayOut(() => Blocked() == null))
             return Found(game.Runtime.Time.TimeScale == 0 || game.Runtime.Time.IsSuspended ? FindingKind.TimeStopped : FindingKind.Stuck, Blocked() ?? blocked);
         if (Swallowed() is { } swallowed && !game.RunUntil(() => Swallowed() == null, 1)) return Found(FindingKind.Swallowed, swallowed);
+        if (RunningBehind() is { } behind && !game.RunUntil(() => RunningBehind() == null, 2)) return Found(FindingKind.RunsBehindPanel, behind);
         return Frozen();
+    }
+
+    // A panel that holds the player's eyes (pause, settings) while the taxi is free and time runs.
+    private string? RunningBehind()
+    {
+        var time = game.Runtime.Time;
+        if (game.Scene != SceneNames.Gameplay || game.TopModal is not { } modal || time.TimeScale == 0 || time.IsSuspended || game.CarFrozen) return null;
+        return $"time runs and the taxi is free behind {modal.Path}";
     }
 
     public Finding Found(FindingKind kind, string detail) => new(kind, detail, game.Describe());

@@ -196,6 +196,29 @@ public sealed class RunControlTests
     }
 
     [Fact]
+    public void The_settings_of_the_pause_menu_never_stay_up_over_a_running_level()
+    {
+        var game = Drive(3);
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunSeconds(0.5);
+        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        game.Host.PressKey(Key.P);
+        game.Host.RunSeconds(0.5);
+        Assert.False(game.Host.IsActive("RunControl/SettingsPanel"));
+        Assert.False(game.Host.IsActive("RunControl/pause_Pnl"));
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
+
+        // The menu still slides away after a resume; its settings button must not open over the running level.
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunSeconds(0.5);
+        game.Host.Click("RunControl/pause_Pnl/Box/Resume");
+        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        game.Host.RunSeconds(0.5);
+        Assert.False(game.Host.IsActive("RunControl/SettingsPanel"));
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
+    }
+
+    [Fact]
     public void No_pause_over_a_level_end()
     {
         var game = Drive(3);
