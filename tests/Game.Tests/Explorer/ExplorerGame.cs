@@ -46,6 +46,8 @@ internal sealed class ExplorerGame : IDisposable
         Runtime.Scenes.Loaded += _ =>
         {
             ScenesLoaded++;
+            // Kept here: a switched-off component is not found by a search.
+            Autopilot = Runtime.Scenes.FindComponent<TaxiAutopilot>();
             if (Autopilot is { } pilot)
             {
                 pilot.quitAtEnd = false;
@@ -65,7 +67,7 @@ internal sealed class ExplorerGame : IDisposable
     public string Scene => Runtime.Scenes.ActiveName;
     public bool Quit => Device.QuitRequested;
     public SceneObject? Car => Runtime.Scenes.FindWithTag("Player");
-    public TaxiAutopilot? Autopilot => Runtime.Scenes.FindComponent<TaxiAutopilot>();
+    public TaxiAutopilot? Autopilot { get; private set; }
     public bool InDrivingScene => Scene is SceneNames.Gameplay or TestTrackScene.Name;
 
     /// <summary>Runs one frame; an exception out of it is the game's fault, kept for the report.</summary>
@@ -102,8 +104,8 @@ internal sealed class ExplorerGame : IDisposable
 
     public SceneObject? TopModal => TopModalIndex() is var i and >= 0 ? Runtime.Ui.Elements[i].Object : null;
 
-    /// <summary>The taxi sits frozen in place (boarding, a level end, or a fault).</summary>
-    public bool CarFrozen => Car?.Get<Engine.Physics.RigidBody>() is { IsKinematic: true };
+    /// <summary>The taxi cannot be driven: held in place (boarding, a fault) or its controller switched off (a level end).</summary>
+    public bool CarFrozen => Car is { } car && (car.Get<Engine.Physics.RigidBody>() is { IsKinematic: true } || car.Get<CarController>() is { IsEnabled: false });
 
     /// <summary>Hands the wheel back after the autopilot drove.</summary>
     public void StopAutopilot()

@@ -43,7 +43,7 @@ internal sealed class PlayerMoves
             if (roll < 0.25) return ClickAnywhere();
             if (roll < 0.35) return Press(Keys[dice.Next(Keys.Length)]);
             if (roll < 0.65 || !guided) return Drive();
-            if (roll < 0.93) return FollowGuidance();
+            if (roll < 0.93) return FollowGuidance(2 + dice.NextDouble() * 18);
             return Wait(0.5 + dice.NextDouble() * 4.5);
         }
         if (controls.Count > 0 && roll < 0.45) return Click(Pick(controls));
@@ -129,9 +129,8 @@ internal sealed class PlayerMoves
     }
 
     // A player who follows the arrow: the autopilot drives for a while, then hands the wheel back.
-    private string FollowGuidance()
+    public string FollowGuidance(double seconds)
     {
-        double seconds = 2 + dice.NextDouble() * 18;
         game.Autopilot!.IsEnabled = true;
         game.RunSeconds(seconds);
         game.StopAutopilot();
@@ -144,9 +143,10 @@ internal sealed class PlayerMoves
         return $"wait {seconds:0.0} s";
     }
 
+    // Often the next press comes at once: Escape during a wait, a second button while a panel slides.
     private double Settle()
     {
-        double seconds = 0.2 + dice.NextDouble() * 1.3;
+        double seconds = dice.NextDouble() < 0.35 ? 0.05 + dice.NextDouble() * 0.25 : 0.3 + dice.NextDouble() * 1.2;
         game.RunSeconds(seconds);
         return seconds;
     }

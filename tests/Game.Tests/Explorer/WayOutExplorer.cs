@@ -12,6 +12,9 @@ internal static class WayOutExplorer
     /// <summary>Set to a number of minutes of simulated play per scene to run the long form.</summary>
     public const string LongVariable = "TAXI_SHIFT_EXPLORE_MINUTES";
 
+    /// <summary>Longest drive along the guidance before the random play starts: the explored levels end within it.</summary>
+    public const double WarmUpSeconds = 150;
+
     public static ExploredRun Run(ExploredScene start, int seed, int maxSteps, double maxSeconds, Action<string>? trace = null)
     {
         var steps = new List<string>();
@@ -28,8 +31,11 @@ internal static class WayOutExplorer
                 game.RunSeconds(1);
                 steps.Add($"click {path} (to open the scene's panel), wait 1.0 s");
             }
+            // Most driving sequences start somewhere along the level (boarding, the drop, the bay, its end), not at the call.
+            if (game.Autopilot != null && dice.NextDouble() < 0.7) steps.Add(moves.FollowGuidance(dice.NextDouble() * WarmUpSeconds));
             finding = rules.Check(null);
-            while (finding == null && steps.Count < maxSteps && game.Runtime.Time.RealTime < maxSeconds && !game.Quit)
+            double until = game.Runtime.Time.RealTime + maxSeconds;
+            while (finding == null && steps.Count < maxSteps && game.Runtime.Time.RealTime < until && !game.Quit)
             {
                 steps.Add(moves.Take());
                 finding = rules.Check(moves.DeadClick);

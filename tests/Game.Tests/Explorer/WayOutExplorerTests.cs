@@ -9,7 +9,7 @@ namespace TaxiShift.Game.Tests.Explorer;
 public sealed class WayOutExplorerTests
 {
     private const int ShortSeeds = 5, ShortSteps = 30;
-    private const double ShortSecondsPerSequence = 60, LongSecondsPerSequence = 180;
+    private const double ShortSecondsPerSequence = 60, LongSecondsPerSequence = 90;
     private readonly ITestOutputHelper output;
 
     public WayOutExplorerTests(ITestOutputHelper output) => this.output = output;
