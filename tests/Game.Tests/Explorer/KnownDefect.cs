@@ -1,3 +1,5 @@
+using TaxiShift.Game.Scenes;
+
 namespace TaxiShift.Game.Tests.Explorer;
 
 /// <summary>
@@ -9,6 +11,10 @@ internal sealed record KnownDefect(int Number, string Title, Func<Finding, Explo
 {
     public static readonly KnownDefect[] All =
     {
+        // Defect 4: Escape during the menu's wait for the garage or a level opens the exit dialog under the
+        // loading panel, time stops and the wait never ends.
+        new(4, "stuck on the main menu", (f, game) => f.Kind is FindingKind.TimeStopped or FindingKind.Stuck
+            && game.Scene == SceneNames.MainMenu && game.TopModal?.Path == "Canvas/Loading"),
         // Defect 10: in the garage WATCH does nothing while no video is ready, and time stays stopped.
         new(10, "silent WATCH", (f, _) => f.Kind == FindingKind.DeadClick && f.Detail.StartsWith("Canvas/Videopnl/Box/Watch ", StringComparison.Ordinal)),
         // Defect 14: a promotion slot whose picture is not there (yet) is a white box that takes the click and does nothing.

@@ -14,6 +14,7 @@ internal sealed class PlayerMoves
 {
     private static readonly Key[] Keys = { Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Enter, Key.Up, Key.Down, Key.Left, Key.Right, Key.P, Key.C };
     private static readonly HashSet<string> Leaving = new() { "Main", "Garage", "Restart", "MainMenu", "Menu", "Quit", "Back" };
+    private static readonly string[] HouseAdPictures = { "AdBanners/", "InterstitialAd/Back/Picture" };
     private static readonly HashSet<string> VolumeSteps = new() { "MusicUp", "MusicDown", "EffectsUp", "EffectsDown" };
     private readonly ExplorerGame game;
     private readonly Random dice;
@@ -37,6 +38,8 @@ internal sealed class PlayerMoves
         bool guided = game.Scene == SceneNames.Gameplay && game.Autopilot != null;
         double roll = dice.NextDouble();
         if (game.Runtime.Ui.OpenDropDown is { } open && roll < 0.6) return ChooseInList(open);
+        // A wait with nothing to press (loading, a cover): an impatient player presses keys at once.
+        if (controls.Count == 0 && game.TopModal != null && roll < 0.5) return Press(Keys[dice.Next(Keys.Length)], impatient: true);
         if (atTheWheel)
         {
             if (controls.Count > 0 && roll < 0.22) return Click(Pick(controls));
@@ -53,10 +56,11 @@ internal sealed class PlayerMoves
         return Wait(0.5 + dice.NextDouble() * 4.5);
     }
 
-    // Buttons that leave the scene are pressed less often, so a sequence spends its time where it started.
+    // Buttons that leave the level are pressed less often, so a driving sequence spends its time in the level.
     private (Engine.Objects.SceneObject Control, Vector2 Point) Pick(List<(Engine.Objects.SceneObject Control, Vector2 Point)> controls)
     {
-        var weights = controls.Select(c => Leaving.Contains(c.Control.Name) ? 0.3 : 1).ToArray();
+        bool inLevel = game.Scene == SceneNames.Gameplay;
+        var weights = controls.Select(c => inLevel && Leaving.Contains(c.Control.Name) ? 0.3 : 1).ToArray();
         double roll = dice.NextDouble() * weights.Sum();
         for (int i = 0; i < controls.Count; i++)
             if ((roll -= weights[i]) < 0) return controls[i];
@@ -69,19 +73,20 @@ internal sealed class PlayerMoves
         bool mustAnswer = MustAnswerAClick(target.Control);
         game.Host.ClickAt(target.Point);
         double settle = Settle();
-        bool answered = ScreenSignature.Of(game) != before;
+        // A panel may answer only as its slide ends; give it a moment before calling the click dead.
+        bool answered = ScreenSignature.Of(game) != before || game.RunUntil(() => ScreenSignature.Of(game) != before, 1);
         if (answered) this.answered.Add(target.Control);
         // A second press may rightly show the same word again (a locked level, a date that does not exist).
         else if (mustAnswer && !this.answered.Contains(target.Control)) DeadClick = target.Control.Path;
-        return $"click {target.Control.Path}, wait {settle:0.0} s";
+        return $"click {target.Control.Path}, wait {settle:0.00} s";
     }
 
     // A button must show that it heard a click. The driving controls act only while held (a pedal tapped
     // at rest changes nothing), so while driving only the buttons of a panel on top are held to it. A
-    // volume step at the end of its range rightly does nothing, and a house banner has no page to open.
+    // volume step at the end of its range rightly does nothing, and a house ad's picture has no page to open.
     private bool MustAnswerAClick(Engine.Objects.SceneObject control)
     {
-        if (control.Get<UiButton>() == null || control.Path.StartsWith("AdBanners/", StringComparison.Ordinal)) return false;
+        if (control.Get<UiButton>() == null || HouseAdPictures.Any(p => control.Path.StartsWith(p, StringComparison.Ordinal))) return false;
         if (VolumeSteps.Contains(control.Name)) return false;
         if (!game.InDrivingScene) return true;
         for (var o = control; o != null; o = o.Parent)
@@ -93,7 +98,7 @@ internal sealed class PlayerMoves
     {
         var point = new Vector2(dice.Next(1280), dice.Next(720));
         game.Host.ClickAt(point);
-        return $"click at ({point.X}, {point.Y}), wait {Settle():0.0} s";
+        return $"click at ({point.X}, {point.Y}), wait {Settle():0.00} s";
     }
 
     private string ChooseInList(UiDropDown open)
@@ -101,13 +106,13 @@ internal sealed class PlayerMoves
         var list = game.Runtime.Ui.OpenListRect(open);
         var point = list.Centre with { Y = list.Y + (float)(dice.NextDouble() * list.Height) };
         game.Host.ClickAt(point);
-        return $"choose at ({point.X:0}, {point.Y:0}) in the open list of {open.Object.Path}, wait {Settle():0.0} s";
+        return $"choose at ({point.X:0}, {point.Y:0}) in the open list of {open.Object.Path}, wait {Settle():0.00} s";
     }
 
-    private string Press(Key key)
+    private string Press(Key key, bool impatient = false)
     {
         game.Host.PressKey(key);
-        return $"press {key}, wait {Settle():0.0} s";
+        return $"press {key}, wait {Settle(impatient):0.00} s";
     }
 
     private string Drive()
@@ -144,9 +149,9 @@ internal sealed class PlayerMoves
     }
 
     // Often the next press comes at once: Escape during a wait, a second button while a panel slides.
-    private double Settle()
+    private double Settle(bool hurry = false)
     {
-        double seconds = dice.NextDouble() < 0.35 ? 0.05 + dice.NextDouble() * 0.25 : 0.3 + dice.NextDouble() * 1.2;
+        double seconds = hurry || dice.NextDouble() < 0.35 ? 0.05 + dice.NextDouble() * 0.25 : 0.3 + dice.NextDouble() * 1.2;
         game.RunSeconds(seconds);
         return seconds;
     }
