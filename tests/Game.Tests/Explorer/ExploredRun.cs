@@ -7,7 +7,7 @@ internal sealed record ExploredRun(ExploredScene Start, int Seed, IReadOnlyList<
     public string Report()
     {
         var head = Known is { } known
-            ? $"{Start} seed {Seed}: known defect {known.Number} ({known.Title})"
+            ? $"{Start} seed {Seed}: known defect {known.Number} ({known.Title}), {Finding}"
             : $"{Start} seed {Seed}: {Finding}";
         var steps = string.Join("\n", Steps.Select((s, i) => $"    {i + 1,3}. {s}"));
         return $"{head}\n  replay: {WayOutExplorer.ReplayVariable}={Start}:{Seed}\n  steps:\n{steps}";

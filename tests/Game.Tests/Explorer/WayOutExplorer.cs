@@ -41,6 +41,7 @@ internal static class WayOutExplorer
                 finding = rules.Check(moves.DeadClick);
                 trace?.Invoke($"{steps.Count,3}. {steps[^1]}\n     {game.Describe()}");
             }
+            finding ??= rules.Finish();
             if (game.Quit) steps.Add("(the game quit)");
         }
         catch (Exception e)

@@ -19,7 +19,7 @@ internal sealed class WayOutRules
 
     private readonly ExplorerGame game;
     private readonly List<string> steps;
-    private double frozenSince = -1;
+    private double frozenSince = -1, blockedSince = -1;
 
     public WayOutRules(ExplorerGame game, List<string> steps)
     {
@@ -33,8 +33,7 @@ internal sealed class WayOutRules
         if (game.UnreadableSaves() is { } saves) return Found(FindingKind.Saves, saves);
         if (game.Quit) return null;
         if (deadClick != null) return Found(FindingKind.DeadClick, $"{deadClick} took the click and nothing changed");
-        if (Blocked() is { } blocked && !WayOut(() => Blocked() == null))
-            return Found(game.Runtime.Time.TimeScale == 0 || game.Runtime.Time.IsSuspended ? FindingKind.TimeStopped : FindingKind.Stuck, Blocked() ?? blocked);
+        if (NoWayOn(final: false) is { } stuck) return stuck;
         if (Swallowed() is { } swallowed && !game.RunUntil(() => Swallowed() == null, 1)) return Found(FindingKind.Swallowed, swallowed);
         if (RunningBehind() is { } behind && !game.RunUntil(() => RunningBehind() == null, 2)) return Found(FindingKind.RunsBehindPanel, behind);
         return Frozen();
@@ -46,6 +45,31 @@ internal sealed class WayOutRules
         var time = game.Runtime.Time;
         if (game.Scene != SceneNames.Gameplay || game.TopModal is not { } modal || time.TimeScale == 0 || time.IsSuspended || game.CarFrozen) return null;
         return $"time runs and the taxi is free behind {modal.Path}";
+    }
+
+    /// <summary>At the end of a sequence a state with no way on gets the whole way out at once.</summary>
+    public Finding? Finish() => game.Quit ? null : NoWayOn(final: true);
+
+    // A wait with nothing to press is fine while it lasts no longer than a wait may; the player's own moves
+    // go on meanwhile (Escape during a loading panel is just what finds the dead ends). Past that, or at
+    // the end, the fixed way out has to work.
+    private Finding? NoWayOn(bool final)
+    {
+        var now = game.Runtime.Time.RealTime;
+        if (Blocked() == null)
+        {
+            blockedSince = -1;
+            return null;
+        }
+        if (blockedSince < 0) blockedSince = now;
+        if (!final && now - blockedSince < WaitOut) return null;
+        if (WayOut(() => Blocked() == null, now - blockedSince))
+        {
+            blockedSince = -1;
+            return null;
+        }
+        var time = game.Runtime.Time;
+        return Found(time.TimeScale == 0 || time.IsSuspended ? FindingKind.TimeStopped : FindingKind.Stuck, Blocked()!);
     }
 
     public Finding Found(FindingKind kind, string detail) => new(kind, detail, game.Describe());
@@ -68,11 +92,12 @@ internal sealed class WayOutRules
 
     private bool Drivable() => game.InDrivingScene && game.TopModal == null && game.Car != null && !game.CarFrozen;
 
-    // The fixed way out: wait, then back, then back again, each followed by a wait.
-    private bool WayOut(Func<bool> fixedNow)
+    // The fixed way out: wait out what is left of a wait, then back, then back again, each followed by a wait.
+    private bool WayOut(Func<bool> fixedNow, double waitedAlready)
     {
-        if (game.RunUntil(fixedNow, WaitOut)) return Note($"way out: waited up to {WaitOut} s");
-        steps.Add($"way out: waited {WaitOut} s in vain");
+        double rest = Math.Max(0, WaitOut - waitedAlready);
+        if (game.RunUntil(fixedNow, rest)) return Note($"way out: waited up to {rest:0.0} s more");
+        steps.Add($"way out: {WaitOut} s with nothing to press");
         for (int i = 0; i < 2; i++)
         {
             game.Host.PressKey(Key.Escape);
