@@ -6,6 +6,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Storage;
 using TaxiShift.Engine.Timing;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
 using TaxiShift.Game.Scenes;
 using TaxiShift.Game.Tests.Ads;
@@ -70,12 +71,24 @@ internal sealed class ExplorerGame : IDisposable
     public TaxiAutopilot? Autopilot { get; private set; }
     public bool InDrivingScene => Scene is SceneNames.Gameplay or TestTrackScene.Name;
 
-    /// <summary>Runs one frame; an exception out of it is the game's fault, kept for the report.</summary>
+    /// <summary>Full-screen ads that came up since the level began to end (the count starts again with each scene).</summary>
+    public int AdsAtLevelEnd { get; private set; }
+
+    /// <summary>Runs one frame, and counts the full-screen ads a level end brings.</summary>
     public void Step()
     {
         clock.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameTime));
+        int scenes = ScenesLoaded;
         Host.Step();
+        if (ScenesLoaded != scenes) AdsAtLevelEnd = 0;
+        bool adUp = AdServices.For(Runtime).FullScreen.IsTaken;
+        if (adUp && !adWasUp && Trip is { } trip && (trip.LevelCompleteStarted || trip.adCallOneTime)) AdsAtLevelEnd++;
+        adWasUp = adUp;
     }
+
+    private bool adWasUp;
+
+    public PessengerPick? Trip => Scene == SceneNames.Gameplay ? Car?.Get<PessengerPick>() : null;
 
     public void RunSeconds(double seconds)
     {

@@ -19,6 +19,8 @@ internal enum FindingKind
     DeadClick,
     /// <summary>The level runs on (fuel, fatigue, the taxi) behind a full-screen panel the player cannot see past.</summary>
     RunsBehindPanel,
+    /// <summary>One level end brings more than one full-screen ad, or both end panels at once.</summary>
+    LevelEnd,
     /// <summary>The taxi stays frozen in the driving scene with no panel up.</summary>
     FrozenCar,
 }

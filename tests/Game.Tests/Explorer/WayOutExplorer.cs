@@ -23,6 +23,7 @@ internal static class WayOutExplorer
         var moves = new PlayerMoves(game, dice);
         var rules = new WayOutRules(game, steps);
         Finding? finding = null;
+        var knownOnTheWay = new List<string>();
         try
         {
             foreach (var path in start.OpenWith)
@@ -40,6 +41,12 @@ internal static class WayOutExplorer
                 steps.Add(moves.Take());
                 finding = rules.Check(moves.DeadClick);
                 trace?.Invoke($"{steps.Count,3}. {steps[^1]}\n     {game.Describe()}");
+                // A known defect that leaves every other way open is noted and play goes on past it.
+                if (finding != null && KnownDefect.LeavesAWayOn(finding) && KnownDefect.For(finding, game) is { } passed)
+                {
+                    knownOnTheWay.Add($"step {steps.Count}: known defect {passed.Number} ({passed.Title}), {finding.Kind}: {finding.Detail}");
+                    finding = null;
+                }
             }
             finding ??= rules.Finish();
             if (game.Quit) steps.Add("(the game quit)");
@@ -49,6 +56,6 @@ internal static class WayOutExplorer
             finding = new Finding(FindingKind.Crash, e.ToString(), $"scene {game.Scene} (the frame broke off)");
         }
         var known = finding == null ? null : KnownDefect.For(finding, game);
-        return new ExploredRun(start, seed, steps, game.Runtime.Time.RealTime, finding, known);
+        return new ExploredRun(start, seed, steps, game.Runtime.Time.RealTime, finding, known, knownOnTheWay);
     }
 }

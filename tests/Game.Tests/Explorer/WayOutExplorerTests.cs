@@ -56,8 +56,8 @@ public sealed class WayOutExplorerTests
             var run = WayOutExplorer.Run(scene, seed, steps, seconds);
             runs++;
             played += run.SimulatedSeconds;
-            if (run.Known != null) output.WriteLine("skipped, " + run.Report());
-            else if (run.Finding != null) failures.Add(run.Report());
+            if (run.Finding != null && run.Known == null) failures.Add(run.Report());
+            else if (run.Known != null || run.KnownOnTheWay.Count > 0) output.WriteLine("known defects only, " + run.Report());
             if (enough(run)) break;
         }
         output.WriteLine($"{scene}: {runs} sequences, {played:0} s of play, {failures.Count} new findings");

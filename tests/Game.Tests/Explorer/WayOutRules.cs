@@ -36,7 +36,16 @@ internal sealed class WayOutRules
         if (NoWayOn(final: false) is { } stuck) return stuck;
         if (Swallowed() is { } swallowed && !game.RunUntil(() => Swallowed() == null, 1)) return Found(FindingKind.Swallowed, swallowed);
         if (RunningBehind() is { } behind && !game.RunUntil(() => RunningBehind() == null, 2)) return Found(FindingKind.RunsBehindPanel, behind);
-        return Frozen();
+        return LevelEnd() ?? Frozen();
+    }
+
+    private Finding? LevelEnd()
+    {
+        if (game.Trip is not { } trip) return null;
+        if (game.AdsAtLevelEnd > 1) return Found(FindingKind.LevelEnd, $"{game.AdsAtLevelEnd} full-screen ads for one level end");
+        if (trip.levelComplete_pnl is { ActiveInHierarchy: true } && trip.gameOver_Pnl is { ActiveInHierarchy: true })
+            return Found(FindingKind.LevelEnd, "the level-complete and game-over panels are up together");
+        return null;
     }
 
     // A panel that holds the player's eyes (pause, settings) while the taxi is free and time runs.
