@@ -24,7 +24,11 @@ internal sealed record ExploredScene(string Name, string Scene, bool FirstRun = 
         // Level 5 parks in a bay and ends with the garage offer; level 7 carries two passengers.
         new("ParkingLevel", SceneNames.Gameplay, Level: 5),
         new("TwoPassengerLevel", SceneNames.Gameplay, Level: 7),
+        new("AnyLevel", SceneNames.Gameplay, Level: AnyLevel),
     };
+
+    /// <summary>A level the seed picks, so that long runs see every level.</summary>
+    public const int AnyLevel = -1;
 
     public static ExploredScene Named(string name) =>
         Array.Find(All, s => s.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
@@ -34,7 +38,7 @@ internal sealed record ExploredScene(string Name, string Scene, bool FirstRun = 
     public void Prepare(GameRuntime runtime, Random dice)
     {
         var store = runtime.Store;
-        if (Level > 0) store.SetInt("LevelNo", Level);
+        if (Level != 0) store.SetInt("LevelNo", Level == AnyLevel ? dice.Next(1, 21) : Level);
         if (FirstRun) return;
         store.SetInt("AgedSaved", 1);
         store.SetInt("RewardPnlOpen", 1);

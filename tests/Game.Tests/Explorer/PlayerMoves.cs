@@ -1,5 +1,6 @@
 using System.Numerics;
 using TaxiShift.Engine.Input;
+using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Scenes;
 
@@ -18,7 +19,7 @@ internal sealed class PlayerMoves
     private static readonly HashSet<string> VolumeSteps = new() { "MusicUp", "MusicDown", "EffectsUp", "EffectsDown" };
     private readonly ExplorerGame game;
     private readonly Random dice;
-    private readonly HashSet<Engine.Objects.SceneObject> answered = new();
+    private readonly HashSet<SceneObject> answered = new();
 
     public PlayerMoves(ExplorerGame game, Random dice)
     {
@@ -57,7 +58,7 @@ internal sealed class PlayerMoves
     }
 
     // Buttons that leave the level are pressed less often, so a driving sequence spends its time in the level.
-    private (Engine.Objects.SceneObject Control, Vector2 Point) Pick(List<(Engine.Objects.SceneObject Control, Vector2 Point)> controls)
+    private (SceneObject Control, Vector2 Point) Pick(List<(SceneObject Control, Vector2 Point)> controls)
     {
         bool inLevel = game.Scene == SceneNames.Gameplay;
         var weights = controls.Select(c => inLevel && Leaving.Contains(c.Control.Name) ? 0.3 : 1).ToArray();
@@ -67,24 +68,30 @@ internal sealed class PlayerMoves
         return controls[^1];
     }
 
-    private string Click((Engine.Objects.SceneObject Control, Vector2 Point) target)
+    private string Click((SceneObject Control, Vector2 Point) target)
     {
         int before = ScreenSignature.Of(game);
         bool mustAnswer = MustAnswerAClick(target.Control);
         game.Host.ClickAt(target.Point);
         double settle = Settle();
         // A panel may answer only as its slide ends; give it a moment before calling the click dead.
-        bool answered = ScreenSignature.Of(game) != before || game.RunUntil(() => ScreenSignature.Of(game) != before, 1);
+        bool answered = ScreenSignature.Of(game) != before;
+        string watched = "";
+        if (!answered && mustAnswer)
+        {
+            answered = game.RunUntil(() => ScreenSignature.Of(game) != before, 1);
+            watched = " and up to 1 s more";
+        }
         if (answered) this.answered.Add(target.Control);
         // A second press may rightly show the same word again (a locked level, a date that does not exist).
         else if (mustAnswer && !this.answered.Contains(target.Control)) DeadClick = target.Control.Path;
-        return $"click {target.Control.Path}, wait {settle:0.00} s";
+        return $"click {target.Control.Path}, wait {settle:0.00} s{watched}";
     }
 
     // A button must show that it heard a click. The driving controls act only while held (a pedal tapped
     // at rest changes nothing), so while driving only the buttons of a panel on top are held to it. A
     // volume step at the end of its range rightly does nothing, and a house ad's picture has no page to open.
-    private bool MustAnswerAClick(Engine.Objects.SceneObject control)
+    private bool MustAnswerAClick(SceneObject control)
     {
         if (control.Get<UiButton>() == null || HouseAdPictures.Any(p => control.Path.StartsWith(p, StringComparison.Ordinal))) return false;
         if (VolumeSteps.Contains(control.Name)) return false;

@@ -26,6 +26,7 @@ internal static class WayOutExplorer
         var knownOnTheWay = new List<string>();
         try
         {
+            if (start.Level != 0) steps.Add($"(level {game.Runtime.Store.GetInt("LevelNo")})");
             foreach (var path in start.OpenWith)
             {
                 game.Host.Click(path);
