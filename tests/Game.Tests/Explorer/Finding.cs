@@ -21,6 +21,10 @@ internal enum FindingKind
     RunsBehindPanel,
     /// <summary>One level end brings more than one full-screen ad, or both end panels at once.</summary>
     LevelEnd,
+    /// <summary>At the wheel with nothing on top, the mouse finds no driving controls or no pause button.</summary>
+    NoMouseWay,
+    /// <summary>The game runs on with all sound switched off (as only a pause or a dialog should).</summary>
+    Silent,
     /// <summary>The taxi stays frozen in the driving scene with no panel up.</summary>
     FrozenCar,
 }

@@ -13,7 +13,11 @@ namespace TaxiShift.Game.Tests.Explorer;
 /// </summary>
 internal sealed class PlayerMoves
 {
-    private static readonly Key[] Keys = { Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Enter, Key.Up, Key.Down, Key.Left, Key.Right, Key.P, Key.C };
+    private static readonly Key[] Keys =
+    {
+        Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Enter, Key.Up, Key.Down, Key.Left, Key.Right, Key.P, Key.P, Key.C, Key.C,
+        Key.Space, Key.Tab, Key.N, Key.F11,
+    };
     private static readonly HashSet<string> Leaving = new() { "Main", "Garage", "Restart", "MainMenu", "Menu", "Quit", "Back" };
     private static readonly string[] HouseAdPictures = { "AdBanners/", "InterstitialAd/Back/Picture" };
     private static readonly HashSet<string> VolumeSteps = new() { "MusicUp", "MusicDown", "EffectsUp", "EffectsDown" };
@@ -48,12 +52,15 @@ internal sealed class PlayerMoves
             if (roll < 0.35) return Press(Keys[dice.Next(Keys.Length)]);
             if (roll < 0.65 || !guided) return Drive();
             if (roll < 0.93) return FollowGuidance(2 + dice.NextDouble() * 18);
+            if (roll < 0.96) return LeaveTheWindow();
             return Wait(0.5 + dice.NextDouble() * 4.5);
         }
         if (controls.Count > 0 && roll < 0.45) return Click(Pick(controls));
         if (roll < 0.50) return ClickAnywhere();
-        if (roll < 0.75) return Press(Keys[dice.Next(Keys.Length)]);
-        if (roll < 0.80) return Drive();
+        if (roll < 0.72) return Press(Keys[dice.Next(Keys.Length)]);
+        if (roll < 0.77) return Drive();
+        if (roll < 0.82) return Drag();
+        if (roll < 0.85) return LeaveTheWindow();
         return Wait(0.5 + dice.NextDouble() * 4.5);
     }
 
@@ -106,6 +113,32 @@ internal sealed class PlayerMoves
         var point = new Vector2(dice.Next(1280), dice.Next(720));
         game.Host.ClickAt(point);
         return $"click at ({point.X}, {point.Y}), wait {Settle():0.00} s";
+    }
+
+    // Press, pull across the screen and let go: turning the taxi in the garage, moving the big map.
+    private string Drag()
+    {
+        var from = new Vector2(dice.Next(1280), dice.Next(720));
+        var to = new Vector2(dice.Next(1280), dice.Next(720));
+        int frames = 5 + dice.Next(40);
+        for (int i = 0; i <= frames; i++)
+        {
+            game.Host.MovePointer(Vector2.Lerp(from, to, i / (float)frames), held: true);
+            game.Step();
+        }
+        game.Host.MovePointer(to, held: false);
+        game.Step();
+        return $"drag from ({from.X}, {from.Y}) to ({to.X}, {to.Y}) over {frames} frames, wait {Settle():0.00} s";
+    }
+
+    // The player looks at another window for a while (the game pauses itself as a phone app does).
+    private string LeaveTheWindow()
+    {
+        double away = 0.2 + dice.NextDouble() * 4;
+        game.Runtime.SetWindowFocused(false);
+        game.RunSeconds(away);
+        game.Runtime.SetWindowFocused(true);
+        return $"leave the window for {away:0.0} s, wait {Settle():0.00} s";
     }
 
     private string ChooseInList(UiDropDown open)

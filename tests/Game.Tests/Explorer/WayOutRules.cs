@@ -1,6 +1,7 @@
 using TaxiShift.Engine.Input;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
 using TaxiShift.Game.Scenes;
 
 namespace TaxiShift.Game.Tests.Explorer;
@@ -36,7 +37,35 @@ internal sealed class WayOutRules
         if (NoWayOn(final: false) is { } stuck) return stuck;
         if (Swallowed() is { } swallowed && !game.RunUntil(() => Swallowed() == null, 1)) return Found(FindingKind.Swallowed, swallowed);
         if (RunningBehind() is { } behind && !game.RunUntil(() => RunningBehind() == null, 2)) return Found(FindingKind.RunsBehindPanel, behind);
+        if (NoMouseWay() is { } mouse && !game.RunUntil(() => NoMouseWay() == null, 3)) return Found(FindingKind.NoMouseWay, mouse);
+        if (Silent() is { } silent && !game.RunUntil(() => Silent() == null, 2)) return Found(FindingKind.Silent, silent);
         return LevelEnd() ?? Frozen();
+    }
+
+    // A player with only a mouse drives with the on-screen controls and pauses with the pause button.
+    private string? NoMouseWay()
+    {
+        var time = game.Runtime.Time;
+        if (game.Trip is not { } trip || !Drivable() || time.TimeScale == 0 || time.IsSuspended) return null;
+        if (trip.LevelCompleteStarted || trip.adCallOneTime || game.Car?.Get<CarPark>() is { callPick_pnl.ActiveInHierarchy: true }) return null;
+        var controls = game.Runtime.Scenes.FindWithTag("Controls");
+        var reachable = game.Host.ReachableControls();
+        if (controls == null || !reachable.Exists(c => IsInside(c.Control, controls))) return "the taxi is free but no on-screen driving control can be clicked";
+        if (!reachable.Exists(c => c.Control.Name == "PauseButton")) return "the taxi is free but the pause button cannot be clicked";
+        return null;
+    }
+
+    private static bool IsInside(SceneObject o, SceneObject holder)
+    {
+        for (var p = o; p != null; p = p.Parent)
+            if (p == holder) return true;
+        return false;
+    }
+
+    private string? Silent()
+    {
+        var time = game.Runtime.Time;
+        return game.Runtime.Audio.GlobalVolume == 0 && time.TimeScale > 0 && !time.IsSuspended ? "time runs with every sound switched off" : null;
     }
 
     private Finding? LevelEnd()
