@@ -29,6 +29,9 @@ public sealed class CarPark : Component, ILevelPhase
     public PessengerPick? gettingPessngerPickScript;
     public RigidBody? rb;
 
+    /// <summary>The bar has run out in the bay and the taxi stands frozen: the bar stays away from now on.</summary>
+    private bool parked;
+
     protected override void BeforeFirstFrame()
     {
         callPick_pnl?.SetActive(true);
@@ -52,7 +55,8 @@ public sealed class CarPark : Component, ILevelPhase
         if (!Object.ActiveInHierarchy) return;
         callPick_pnl?.SetActive(false);
         control_Pnl?.SetActive(true);
-        dashboard_Pnl?.SetActive(true);
+        // A drive that started by the wheel keeps its dashboard hidden.
+        dashboard_Pnl?.SetActive(FindWithTag("Can")?.Get<VehicleCamera>() is not { hoodCamera: false });
         levelComplete = false;
         energyDrinkStart = true;
     }
@@ -65,11 +69,14 @@ public sealed class CarPark : Component, ILevelPhase
         if (!other.IsDestroyed && other.Object.Tag == "Park")
         {
             ParkingComplete(1);
+            // Only a look that finds the taxi parked may finish, 2 s on: one started before the bar emptied
+            // would finish at once, before the taxi is frozen and the bar put away.
+            bool sawParked = parked;
             yield return Wait.Seconds(2);
-            ParkingComplete(2);
+            if (sawParked) ParkingComplete(2);
         }
         // Any trigger will do once the bay has been reached: the bar only finishes inside the bay.
-        if (rb != null && rb.Speed <= ParkSpeed && Parkpnldisable)
+        if (rb != null && rb.Speed <= ParkSpeed && Parkpnldisable && !parked)
         {
             ParkLoad?.SetActive(true);
             levelComplete = true;
@@ -83,6 +90,7 @@ public sealed class CarPark : Component, ILevelPhase
         if (Park?.loadingBar == null || Park.loadingBar.FillAmount != 0 || callOneTime) return;
         if (num == 1)
         {
+            parked = true;
             levelComplete = true;
             ParkLoad?.SetActive(false);
             if (rb != null) rb.IsKinematic = true;

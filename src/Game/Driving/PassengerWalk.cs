@@ -59,6 +59,13 @@ public sealed class PassengerWalk : Component
 
     protected override void TriggerEntered(Collider other) => Run(Boarding(other));
 
+    // A passenger the taxi stopped right beside is under the door before the walk begins and never enters
+    // it again: being inside once the walk is on is enough to get in.
+    protected override void TriggerStaying(Collider other)
+    {
+        if (doorNotRepeat && passengerPickScript is { passengerMove: true }) Run(Boarding(other));
+    }
+
     private IEnumerator<Wait> Boarding(Collider other)
     {
         if (other.Object.Tag != "Door" || !doorNotRepeat || passengerPickScript is not { passengerMove: true }) yield break;

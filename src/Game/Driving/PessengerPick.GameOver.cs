@@ -5,6 +5,13 @@ namespace TaxiShift.Game.Driving;
 // The level's end by failure: crash screen, a full-screen ad, then the game-over panel. Once per level.
 public sealed partial class PessengerPick
 {
+    /// <summary>Ends the level for this cause, unless it is already ending: the cause first met is the one told.</summary>
+    private void GameOver(GameOverCause cause)
+    {
+        if (!LevelEnding) gameOverCause = cause;
+        Run(GameOverAdd());
+    }
+
     public IEnumerator<Wait> GameOverAdd()
     {
         if (adCallOneTime || levelCompleteStarted) yield break;
@@ -27,7 +34,7 @@ public sealed partial class PessengerPick
         yield return Wait.Seconds(2);
         // The wait is over once the ad is up: the ad stops the game, so a panel left on would greet the player after it.
         adLoading_Pnl?.SetActive(false);
-        FindComponent<ILevelEndAds>()?.ShowFullScreenAd();
+        ShowLevelEndAd();
 
         yield return Wait.Seconds(1);
         SoundManager(false);

@@ -21,12 +21,12 @@ public sealed partial class PessengerPick
         if (passengerLeft > 0 && CurrentPassenger()?.Get<PassengerWalk>() is { doorNotRepeat: false } && speed > MoodBumpSpeed)
             Run(PassengerMoodfuction());
         if (speed > 1 && !wakeUpWithHit) wakeUpWithHit = true;
-        if (collision.OtherTag == "DestroyingObjects") Run(GameOverAdd());
+        if (collision.OtherTag == "DestroyingObjects") GameOver(GameOverCause.Crash);
         if (collision.OtherTag == "Human" && speed > RunOverSpeed)
         {
             pessengerKilled = true;
             opsSound?.SetActive(true);
-            Run(GameOverAdd());
+            GameOver(GameOverCause.RunOver);
         }
     }
 
@@ -53,7 +53,7 @@ public sealed partial class PessengerPick
         {
             passengerMoodText_Pnl?.SetActive(false);
             line?.SetActive(false);
-            Run(GameOverAdd());
+            GameOver(GameOverCause.PassengerGaveUp);
             yield return Wait.Seconds(2);
         }
         passengerMoodText_Pnl?.SetActive(false);
@@ -72,9 +72,12 @@ public sealed partial class PessengerPick
     public IEnumerator<Wait> ParkCollider()
     {
         passengerwalkScript?.dashboard?.SetActive(false);
-        getCameraScript?.SetView(CameraView.Wheel);
+        // The whole wheel view, so the flag and the next view switch agree with what the player sees.
+        getCameraScript?.ShowView(CameraView.Wheel);
         VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.TouchButtons;
         parkCarefullyCallOneTime = true;
+        // A quick driver reaches the bay while the park prompt still shows: one line at a time in the box.
+        parkText?.SetActive(false);
         parkCarefullyText?.SetActive(true);
         dropNoti_Pnl?.SetActive(true);
         yield return Wait.Seconds(10);

@@ -40,7 +40,7 @@ public sealed partial class PessengerPick
         yield return Wait.Seconds(2);
         // The wait is over once the ad is up: the ad stops the game, so a panel left on would greet the player after it.
         adLoading_Pnl?.SetActive(false);
-        FindComponent<ILevelEndAds>()?.ShowFullScreenAd();
+        ShowLevelEndAd();
 
         yield return Wait.Seconds(1);
         levelComplete_pnl?.SetActive(true);

@@ -52,15 +52,20 @@ public sealed partial class PessengerPick
         blackScreen?.SetActive(true);
 
         yield return Wait.Seconds(0.2);
-        if (adCallOneTime) yield break;
+        // A game over begun meanwhile ends the drop here: its cover must not stay over the game-over panel.
+        if (adCallOneTime)
+        {
+            blackScreen?.SetActive(false);
+            yield break;
+        }
         var passenger = CurrentPassenger();
         passenger?.SetActive(true);
         gettingGameUiScript?.instDropIcon?.SetActive(false);
         if (passenger != null && passengerNewPosition != null) passenger.Position = passengerNewPosition.Position;
 
         yield return Wait.Seconds(0.5);
-        if (adCallOneTime) yield break;
         blackScreen?.SetActive(false);
+        if (adCallOneTime) yield break;
         CurrentPoint(false)?.SetActive(false);
         if (passengerMoodBar != null) passengerMoodBar.FillAmount = 1;
         passengerMoodBar_pnl?.SetActive(false);

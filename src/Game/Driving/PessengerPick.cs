@@ -74,11 +74,26 @@ public sealed partial class PessengerPick : Component
     public SoundSource? musicSound;
     public float StartTime;
 
+    /// <summary>What ended the level, once a game over has begun; the first cause is the one told.</summary>
+    public GameOverCause gameOverCause;
+
     /// <summary>The level has begun to end well; from then on no game over can start.</summary>
     private bool levelCompleteStarted;
 
     /// <summary>Whether the level has begun to end well (its game over is then shut out).</summary>
     public bool LevelCompleteStarted => levelCompleteStarted;
+
+    /// <summary>A game over or the level-complete sequence has begun.</summary>
+    public bool LevelEnding => adCallOneTime || levelCompleteStarted;
+
+    /// <summary>The level's end has shown its full-screen ad: the end panel's buttons show none after it.</summary>
+    public bool LevelEndAdShown { get; private set; }
+
+    private void ShowLevelEndAd()
+    {
+        LevelEndAdShown = true;
+        FindComponent<ILevelEndAds>()?.ShowFullScreenAd();
+    }
 
     /// <summary>Speed of the taxi in km/h.</summary>
     private float Speed => (rb?.Speed ?? 0) * 3.6f;
@@ -185,7 +200,7 @@ public sealed partial class PessengerPick : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Object.Tag == "Water") Run(GameOverAdd());
+        if (other.Object.Tag == "Water") GameOver(GameOverCause.Harbour);
         if (other.Object.Tag == "EnteringCollider" && !parkCarefullyCallOneTime) Run(ParkCollider());
     }
 }

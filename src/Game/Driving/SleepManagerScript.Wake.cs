@@ -8,7 +8,7 @@ public sealed partial class SleepManagerScript
     /// <summary>Called five seconds after each sleepy frame; acts only once the eyes are closed.</summary>
     public void SleepStarted()
     {
-        if (Darkness < 0.99f || getPassengerPickScript == null) return;
+        if (Darkness < 0.99f || getPassengerPickScript == null || Resting) return;
         var pick = getPassengerPickScript;
         if (pick.wakeUpWithHit && !pick.passengerMove)
         {

@@ -48,6 +48,12 @@ public sealed partial class SleepManagerScript : Component
 
     private float Darkness => vignetteScript?.Intensity ?? 0;
 
+    /// <summary>
+    /// The driver neither tires, blinks nor is warned while time stands still (pause, offers) or once the
+    /// level has ended: a blink started every frame of a long pause would all land at once on resume.
+    /// </summary>
+    private bool Resting => Time.TimeScale == 0 || getPassengerPickScript is { LevelEnding: true };
+
     protected override void BeforeFirstFrame()
     {
         freeDrink1Time = Store.GetInt("FreeDrink");
@@ -78,7 +84,7 @@ public sealed partial class SleepManagerScript : Component
 
     protected override void EveryFrame()
     {
-        Run(Blink());
+        if (!Resting) Run(Blink());
         if (takeDrink)
         {
             takeEnergyCount -= Time.DeltaTime;

@@ -1,5 +1,6 @@
 using TaxiShift.Engine;
 using TaxiShift.Game.Ads;
+using TaxiShift.Game.Driving;
 
 namespace TaxiShift.Game.Flow;
 
@@ -8,6 +9,13 @@ public static class FlowAds
 {
     /// <summary>An interstitial when one is loaded, otherwise a plain video.</summary>
     public static void ShowFullScreen(GameRuntime runtime) => FullScreenAdStep.Show(runtime);
+
+    /// <summary>The ad of a button on a level's end panel: none if the level's end has shown one already.</summary>
+    public static void ShowFullScreenAfterLevelEnd(GameRuntime runtime)
+    {
+        if (runtime.Scenes.FindWithTag("Player")?.Get<PessengerPick>() is { LevelEndAdShown: true }) return;
+        ShowFullScreen(runtime);
+    }
 
     /// <summary>Only an interstitial, never a video in its place (the splash).</summary>
     public static void ShowInterstitialOnly(GameRuntime runtime) => FullScreenAdStep.ShowInterstitialOnly(runtime);

@@ -61,25 +61,25 @@ public sealed class GameManager : Component
         switch (btnName)
         {
             case "Selection":
-                Run(Leave(SceneNames.Garage, Wait.RealSeconds(LeaveWait), withAd: false));
+                Run(Leave(SceneNames.Garage, LeaveWait, realTime: true, withAd: false));
                 break;
             case "Play":
                 Scenes.Load(SceneNames.GamePlay);
                 break;
             case "Main":
-                Run(Leave(SceneNames.MainMenu, Wait.RealSeconds(LeaveWait), withAd: false));
+                Run(Leave(SceneNames.MainMenu, LeaveWait, realTime: true, withAd: false));
                 break;
             case "MainMenuWithAdd":
-                Run(Leave(SceneNames.MainMenu, Wait.Seconds(LeaveWithAdWait), withAd: true));
+                Run(Leave(SceneNames.MainMenu, LeaveWithAdWait, realTime: false, withAd: true));
                 break;
         }
     }
 
-    private IEnumerator<Wait> Leave(string scene, Wait wait, bool withAd)
+    private IEnumerator<Wait> Leave(string scene, float seconds, bool realTime, bool withAd)
     {
-        Loading?.SetActive(true);
-        if (withAd) FlowAds.ShowFullScreen(Runtime);
-        yield return wait;
+        LoadingPanel.Show(Loading, seconds, realTime);
+        if (withAd) FlowAds.ShowFullScreenAfterLevelEnd(Runtime);
+        yield return realTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
         Scenes.Load(scene);
     }
 

@@ -71,7 +71,7 @@ public sealed class LevelLoadManager : Component
     {
         Time.TimeScale = 1;
         Audio.GlobalVolume = 1;
-        Loading_Pnl?.SetActive(true);
+        LoadingPanel.Show(Loading_Pnl, GarageWait, realTime: true);
         Store.SetInt("GaragePnl", 1);
         yield return Wait.RealSeconds(GarageWait);
         Scenes.Load(SceneNames.Garage);
@@ -89,14 +89,14 @@ public sealed class LevelLoadManager : Component
 
     private IEnumerator<Wait> ReloadForNextLevel()
     {
-        Loadingg?.SetActive(true);
+        LoadingPanel.Show(Loadingg, NextLevelWait, realTime: true);
         yield return Wait.RealSeconds(NextLevelWait);
         Scenes.Load(Scenes.ActiveName);
     }
 
     public void RestartLevel()
     {
-        FlowAds.ShowFullScreen(Runtime);
+        FlowAds.ShowFullScreenAfterLevelEnd(Runtime);
         Scenes.Reload();
         Time.TimeScale = 1;
         Audio.GlobalVolume = 1;

@@ -40,7 +40,7 @@ public sealed class LevelSelectionManager : Component
 
     private IEnumerator<Wait> WaitForLoading()
     {
-        LoadingPanel?.SetActive(true);
+        Flow.LoadingPanel.Show(LoadingPanel, LoadWait);
         FlowAds.ShowFullScreen(Runtime);
         yield return Wait.Seconds(LoadWait);
         if (MainSound != null) MainSound.Volume = DrivingMusicVolume;

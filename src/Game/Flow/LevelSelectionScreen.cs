@@ -7,6 +7,8 @@ namespace TaxiShift.Game.Flow;
 /// <summary>The level-selection panel: twenty level buttons in a grid, each with a locked form in its place, and a back button.</summary>
 public static class LevelSelectionScreen
 {
+    public const string LoadingName = "LoadingPanel";
+
     private const int Columns = 5;
     private const float CellWidth = 212, CellHeight = 112, Gap = 16;
 
@@ -39,7 +41,7 @@ public static class LevelSelectionScreen
         panel.Add(new FinishedLevelMarks { marks = done });
         // Made after the grid so that it draws over the buttons.
         notice = Notice(ui, panel);
-        selection.LoadingPanel = LoadingPanel.Build(ui, panel, "LoadingPanel", LevelSelectionManager.LoadWait, "GET READY FOR YOUR SHIFT");
+        selection.LoadingPanel = LoadingPanel.Build(ui, panel, LoadingName, LevelSelectionManager.LoadWait, "GET READY FOR YOUR SHIFT");
         panel.SetActive(false);
         return panel;
     }

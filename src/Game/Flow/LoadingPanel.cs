@@ -16,4 +16,16 @@ public static class LoadingPanel
         panel.SetActive(shown);
         return panel;
     }
+
+    /// <summary>Shows the panel with its bar timed to the wait it covers, so the bar is full as the wait ends.</summary>
+    public static void Show(SceneObject? panel, float seconds, bool realTime = false)
+    {
+        if (panel == null) return;
+        if (panel.Get<LoadingScript>() is { } bar)
+        {
+            bar.loadingTime = seconds;
+            bar.realTime = realTime;
+        }
+        panel.SetActive(true);
+    }
 }

@@ -5,12 +5,14 @@ using TaxiShift.Engine.Ui;
 namespace TaxiShift.Game.Flow;
 
 /// <summary>
-/// The loading bar of a loading panel: fills in <see cref="loadingTime"/> seconds of game time and shows
-/// the percentage. It is a timed animation, not a measure of any load.
+/// The loading bar of a loading panel: fills in <see cref="loadingTime"/> seconds and shows the percentage.
+/// It is a timed animation, not a measure of any load; it counts game time unless the wait it stands for
+/// counts real time, so it is full just as that wait ends.
 /// </summary>
 public sealed class LoadingScript : Component
 {
     public float loadingTime = 3f;
+    public bool realTime;
     public UiImage? loadingBar;
     public UiLabel? Percent;
 
@@ -22,7 +24,8 @@ public sealed class LoadingScript : Component
     protected override void EveryFrame()
     {
         if (loadingBar == null) return;
-        if (loadingBar.FillAmount <= 1) loadingBar.FillAmount += 1f / loadingTime * Time.DeltaTime;
+        float delta = realTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
+        if (loadingBar.FillAmount <= 1) loadingBar.FillAmount += 1f / loadingTime * delta;
         if (Percent != null) Percent.Text = (loadingBar.FillAmount * 100).ToString("0", CultureInfo.InvariantCulture) + "%";
     }
 }

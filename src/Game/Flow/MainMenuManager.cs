@@ -66,7 +66,7 @@ public sealed class MainMenuManager : Component
 
     private IEnumerator<Wait> LoadAfter(float seconds, string scene)
     {
-        Loading?.SetActive(true);
+        LoadingPanel.Show(Loading, seconds);
         yield return Wait.Seconds(seconds);
         Scenes.Load(scene);
     }

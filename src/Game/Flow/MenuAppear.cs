@@ -23,6 +23,12 @@ public sealed class MenuAppear : Component
     /// <summary>Closes an open panel of the screen first (back goes back); true when it closed one.</summary>
     public Func<bool>? closeTopPanel;
 
+    /// <summary>
+    /// True while the back key must open nothing: the age gate asks, or the menu is on its way to another
+    /// scene (a dialog stopping the game then would stop the wait for the scene too).
+    /// </summary>
+    public Func<bool>? backIgnored;
+
     private bool isOpen;
 
     protected override void BeforeFirstFrame() => exit_pnl?.SetActive(false);
@@ -31,7 +37,7 @@ public sealed class MenuAppear : Component
     {
         if (!Input.BackWentDown) return;
         Ads.ResetMainBannersOf(Runtime);
-        if (exit_pnl == null || exit_pnl.ActiveSelf) return;
+        if (exit_pnl == null || exit_pnl.ActiveSelf || backIgnored?.Invoke() == true) return;
         if (closeTopPanel?.Invoke() == true) return;
         Run(Open());
     }

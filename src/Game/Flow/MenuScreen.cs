@@ -58,12 +58,15 @@ public static class MenuScreen
             detailsPage = StoreLinks.DetailsPage(runtime),
         });
         MenuDialogs.Exit(ui, canvas, appear);
-        // While the age gate asks, the back key leaves it be; otherwise it closes the panel on top first.
-        appear.closeTopPanel = () => runtime.Scenes.FindByName(AgeGateName) != null || CloseFirstOpen(settings, controls, levels)
-            || CloseReward(reward);
+        // The back key closes the panel on top first.
+        appear.closeTopPanel = () => CloseFirstOpen(settings, controls, levels) || CloseReward(reward);
 
         ui.Scene.Create("FocusNavigation").Add<FocusNavigation>();
         menu.Loading = LoadingPanel.Build(ui, canvas, "Loading", MainMenuManager.GarageWait);
+        var levelLoading = levels.FindChild(LevelSelectionScreen.LoadingName)!;
+        // While the age gate asks or a loading panel counts down to the next scene, the back key leaves it be.
+        appear.backIgnored = () => runtime.Scenes.FindByName(AgeGateName) != null
+            || menu.Loading.ActiveInHierarchy || levelLoading.ActiveInHierarchy;
         OpenLevelsIfAsked(runtime, levels);
         return canvas;
     }

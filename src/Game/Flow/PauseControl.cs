@@ -16,7 +16,7 @@ public sealed class PauseControl : Component
     public SceneObject? pauseButton;
     private PessengerPick? trip;
 
-    private bool LevelEnding => trip is { adCallOneTime: true } or { LevelCompleteStarted: true };
+    private bool LevelEnding => trip is { LevelEnding: true };
 
     /// <summary>Closes a panel opened from the pause menu first (back goes back); true when it closed one.</summary>
     public Func<bool>? closeTopPanel;

@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Sequences;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
@@ -13,9 +14,20 @@ public sealed class SettingsControls : Component
     private static readonly int[] ModeButtonOf = { 0, 2, 1 };
     private static readonly string[] Views = { "BEHIND THE TAXI", "DRIVER'S SEAT", "BY THE WHEEL" };
 
+    public const float RefusalSeconds = 3f;
+
     public UiLabel? musicText, effectsText, screenText, controlText, viewText;
 
-    protected override void Enabled() => Show();
+    /// <summary>Why a steering choice was refused, shown in the panel in place of its note.</summary>
+    public SceneObject? refusal, note;
+
+    private int refusals;
+
+    protected override void Enabled()
+    {
+        ShowRefusal(false);
+        Show();
+    }
 
     public void ChangeVolume(string key, int change)
     {
@@ -36,22 +48,46 @@ public sealed class SettingsControls : Component
     public void NextControl()
     {
         int next = (Control() + 1) % Controls.Length;
-        // The driving controls store the choice themselves, and refuse it while the camera is by the wheel.
-        if (Scenes.FindComponent<MobileControls>() is { } driving) driving.SelectMode(ModeButtonOf[next]);
+        // The driving controls store the choice themselves, and refuse it while the camera is by the wheel:
+        // the reason shows here, over the pause menu, not on the driving screen behind it.
+        if (Scenes.FindComponent<MobileControls>() is { } driving)
+        {
+            if (driving.Refuses(ModeButtonOf[next])) Run(Refused());
+            else driving.SelectMode(ModeButtonOf[next]);
+        }
         else Store.SetInt("Controlvalue", next);
         Show();
     }
 
-    /// <summary>The camera view a drive starts in; during a drive the camera takes it at once.</summary>
+    /// <summary>The camera view a drive starts in; during a drive the camera takes the next view at once.</summary>
     public void NextView()
     {
-        Store.SetInt(GameSettings.CameraViewKey, (GameSettings.CameraView(Runtime) + 1) % Views.Length);
-        if (Scenes.FindComponent<VehicleCamera>() is { } camera)
+        var camera = Scenes.FindComponent<VehicleCamera>();
+        Store.SetInt(GameSettings.CameraViewKey, (View(camera) + 1) % Views.Length);
+        if (camera != null)
         {
             var view = (CameraView)GameSettings.CameraView(Runtime);
-            camera.SetView(camera.HasView(view) ? view : CameraView.Chase);
+            camera.ShowView(camera.HasView(view) ? view : CameraView.Chase);
         }
         Show();
+    }
+
+    // During a drive the row shows the view in use (the C key may have changed it); elsewhere the stored one.
+    private int View(VehicleCamera? camera) => camera != null ? (int)camera.CurrentView : GameSettings.CameraView(Runtime);
+
+    // Real time: the pause menu has stopped the game's time. Each refusal keeps the reason up for its full time.
+    private IEnumerator<Wait> Refused()
+    {
+        int mine = ++refusals;
+        ShowRefusal(true);
+        yield return Wait.RealSeconds(RefusalSeconds);
+        if (mine == refusals) ShowRefusal(false);
+    }
+
+    private void ShowRefusal(bool on)
+    {
+        refusal?.SetActive(on);
+        note?.SetActive(!on);
     }
 
     private int Control() => Math.Clamp(Store.GetInt("Controlvalue", 1), 0, Controls.Length - 1);
@@ -62,7 +98,7 @@ public sealed class SettingsControls : Component
         if (effectsText != null) effectsText.Text = Percent(GameSettings.EffectsVolume(Runtime));
         if (screenText != null) screenText.Text = Runtime.Window.FullScreen ? "FULL SCREEN" : "WINDOW";
         if (controlText != null) controlText.Text = Controls[Control()];
-        if (viewText != null) viewText.Text = Views[GameSettings.CameraView(Runtime)];
+        if (viewText != null) viewText.Text = Views[View(Scenes.FindComponent<VehicleCamera>())];
     }
 
     private static string Percent(int steps) => steps * 10 + "%";

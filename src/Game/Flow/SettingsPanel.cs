@@ -18,8 +18,12 @@ public static class SettingsPanel
         settings.screenText = Choice(ui, box, 2, "Screen", "ScreenMode", settings.ToggleFullScreen);
         settings.controlText = Choice(ui, box, 3, "Steering", "ControlMode", settings.NextControl);
         settings.viewText = Choice(ui, box, 4, "Camera", "CameraView", settings.NextView);
-        ui.Label(box, "ControlNote", "The main menu sets the steering wheel again each time it opens.",
-            UiKit.At(0.5f, 0, 0, Top + 5 * RowHeight - 8, 640, 26), UiStyle.Tiny, UiStyle.TextMuted);
+        var notePlace = UiKit.At(0.5f, 0, 0, Top + 5 * RowHeight - 8, 640, 26);
+        settings.note = ui.Label(box, "ControlNote", "The main menu sets the steering wheel again each time it opens.",
+            notePlace, UiStyle.Tiny, UiStyle.TextMuted).Object;
+        settings.refusal = ui.Label(box, "ControlRefused", "By the wheel the taxi steers with the buttons: change the camera first.",
+            notePlace, UiStyle.Tiny, UiStyle.Yellow, bold: true).Object;
+        settings.refusal.SetActive(false);
         ui.Button(box, "Close", "DONE", UiKit.At(0.5f, 1, 0, -22, 220, 56), () => panel.SetActive(false));
         panel.SetActive(false);
         return panel;

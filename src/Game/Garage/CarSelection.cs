@@ -20,6 +20,13 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
     public SceneObject? selectButton;
     public UiLabel? TotalMoneyText, totalEnergyDrinksText, carName, powerCar, weightCar, torqueCar;
     public SceneObject? Videopnl, InsufMoneyPnl, addEnergyDrinkPnl;
+
+    /// <summary>The video offer's "not ready yet" line, shown for a while when WATCH finds no video to show.</summary>
+    public SceneObject? videoNotReady;
+
+    public const float NotReadySeconds = 3f;
+
+    private int notReadyPresses;
     public IRewardedVideo? VideoAdService;
 
     /// <summary>Price of one energy drink.</summary>
@@ -136,6 +143,7 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
     public void Cancel()
     {
         Videopnl?.SetActive(false);
+        videoNotReady?.SetActive(false);
         Time.TimeScale = 1;
     }
 
@@ -144,7 +152,18 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
         // The service may have come up after the garage opened.
         VideoAdService ??= FindComponent<IRewardedVideo>();
         if (VideoAdService == null) Log.Warning("no video ad service in the garage");
-        VideoAdService?.ShowRewardedVideo();
+        if (VideoAdService is { RewardedVideoReady: true }) VideoAdService.ShowRewardedVideo();
+        else Run(NotReadyWait());
+    }
+
+    // Real time: the offer has stopped the game's. The offer stays, so NO THANKS (or back) still leads out.
+    // Each press keeps the line up for its full time.
+    private IEnumerator<Wait> NotReadyWait()
+    {
+        int mine = ++notReadyPresses;
+        videoNotReady?.SetActive(true);
+        yield return Wait.RealSeconds(NotReadySeconds);
+        if (mine == notReadyPresses) videoNotReady?.SetActive(false);
     }
 
     /// <summary>The video was watched to the end: pay for it.</summary>

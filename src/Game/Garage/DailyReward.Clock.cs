@@ -13,6 +13,8 @@ public sealed partial class DailyReward
 
     public bool _timerComplete, _timerIsReady;
 
+    private long shownSeconds = -1;
+
     /// <summary>Reads the shared clock, then decides from the stored claim what opens.</summary>
     public IEnumerator<Wait> CheckTime()
     {
@@ -61,6 +63,7 @@ public sealed partial class DailyReward
         var elapsed = now - _startTime;
         _remainingTime = _endTime - elapsed;
         if (timerText != null) timerText.Text = _remainingTime.ToString("c", CultureInfo.InvariantCulture);
+        shownSeconds = (long)Math.Ceiling(_remainingTime.TotalSeconds);
         double wait = _endTime.TotalSeconds;
         _value = wait > 0 ? (decimal)(_remainingTime.TotalSeconds / wait) : 0;
         if (elapsed >= _endTime)
@@ -73,6 +76,16 @@ public sealed partial class DailyReward
             _timerComplete = false;
             _timerIsReady = true;
         }
+    }
+
+    // Between clock checks the label counts down with the countdown, rewritten once a second; the clock
+    // still decides when a day opens.
+    private void ShowCountdown(double secondsLeft)
+    {
+        long whole = (long)Math.Ceiling(Math.Max(0, secondsLeft));
+        if (whole == shownSeconds || timerText == null) return;
+        shownSeconds = whole;
+        timerText.Text = TimeSpan.FromSeconds(whole).ToString("c", CultureInfo.InvariantCulture);
     }
 
     private static bool TryTimeOfDay(string text, out TimeSpan time) =>

@@ -60,6 +60,7 @@ public sealed partial class DailyReward : Component
         if (!_timerIsReady || _timerComplete || Store.GetText("_timer") == "") return;
         double wait = _endTime.TotalSeconds;
         _value = wait > 0 ? _value - (decimal)(Time.DeltaTime / wait) : 0;
+        ShowCountdown((double)_value * wait);
         if (_value > 0) return;
         Run(CheckTime());
         _timerComplete = true;

@@ -22,6 +22,9 @@ public static class GaragePanels
         ui.Label(box, "Text", $"Watch a short video and get ${CarSelection.VideoReward}.", UiKit.At(0.5f, 0, 0, 90, 480, 80), UiStyle.Body);
         ui.Button(box, "Watch", "WATCH", UiKit.At(0.5f, 1, -120, -28, 200, 64), sel.MoneyAdd, ButtonKind.Secondary);
         ui.Button(box, "Cancel", "NO THANKS", UiKit.At(0.5f, 1, 120, -28, 200, 64), sel.Cancel, ButtonKind.Quiet);
+        sel.videoNotReady = ui.Label(box, "NotReady", "The video is not ready yet. Try again in a moment.",
+            UiKit.At(0.5f, 0, 0, 164, 500, 36), UiStyle.Small, UiStyle.Yellow, bold: true).Object;
+        sel.videoNotReady.SetActive(false);
         sel.Videopnl = panel;
     }
 

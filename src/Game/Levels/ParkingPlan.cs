@@ -4,7 +4,7 @@ namespace TaxiShift.Game.Levels;
 
 /// <summary>
 /// The bay a level ends in (its centre, facing the way the parked car faces) and the approach zone
-/// around the bay's entrance where the park-carefully prompt shows.
+/// round the bay and the aisle in front of it, where the park-carefully prompt shows.
 /// </summary>
 public sealed record ParkingPlan(GroundPose Bay, GroundZone ApproachZone)
 {

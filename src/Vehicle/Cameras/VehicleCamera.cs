@@ -8,11 +8,12 @@ using TaxiShift.Vehicle.Rig;
 namespace TaxiShift.Vehicle.Cameras;
 
 /// <summary>
-/// The camera on the object tagged "Can". It follows the car (tagged "Player") in one of three views and
-/// alternates between the in-car hood view, with the dashboard and the stored control, and the outside
-/// wheel view, with touch buttons. The hood and wheel views sit at the car's "HoodCamera" and
-/// "WheelCamera" mounts. In the hood view the car's body gives way to its cockpit, so the driver looks
-/// out over the bonnet rather than at the inside of the glass.
+/// The camera on the object tagged "Can". It follows the car (tagged "Player") in one of three views: behind
+/// the car, the in-car hood view and the outside wheel view. The wheel view hides the dashboard and drives
+/// with touch buttons; the other two show the dashboard and use the stored control. The camera button
+/// alternates the hood and wheel views; the C key goes round all three. The hood and wheel views sit at
+/// the car's "HoodCamera" and "WheelCamera" mounts. In the hood view the car's body gives way to its
+/// cockpit, so the driver looks out over the bonnet rather than at the inside of the glass.
 /// <para>
 /// A view is missing when it is switched off or the car has no mount for it. The view switch then stays in
 /// the view there is, applying that view's dashboard, flag and control, so what the player sees always
@@ -23,6 +24,7 @@ public sealed class VehicleCamera : Component
 {
     public const string HoodMount = "HoodCamera", WheelMount = "WheelCamera";
 
+    private const int ViewCount = 3;
     private const float ChaseDistance = 6.5f, ChaseHeight = 2.6f, ChaseEase = 5f;
 
     /// <summary>The car followed; the object tagged "Player" when the scene leaves it empty.</summary>
@@ -71,13 +73,16 @@ public sealed class VehicleCamera : Component
         // The wheel found at creation may be a taxi's that was switched off since; the car followed has its own.
         if (target != null && !IsPartOf(steeringWheel, target)) steeringWheel = target.FindPath(VehicleRig.SteeringWheelPath) ?? steeringWheel;
         lens = Object.GetInChildren<ViewCamera>();
-        SetView(HasView(startView) ? startView : CameraView.Chase);
+        var start = HasView(startView) ? startView : CameraView.Chase;
+        // A drive that starts by the wheel starts with all the wheel view brings; the others keep what the
+        // scene and the controls set up (the dashboard waits for the level's call).
+        if (start == CameraView.Wheel) ShowView(start);
+        else SetView(start);
     }
 
     /// <summary>The camera button: alternates hood and wheel view and sets the dashboard and control to match.</summary>
     public void SwitchView()
     {
-        controlVal = Store.GetInt("Controlvalue", 0);
         int next = viewCounter + 1;
         if (next == 2) next = 0;
         if (!HasView(ViewOf(next)))
@@ -85,22 +90,41 @@ public sealed class VehicleCamera : Component
             next = 1 - next;
             if (!HasView(ViewOf(next))) return;
         }
-        viewCounter = next;
+        ShowView(ViewOf(next));
+    }
+
+    /// <summary>The C key: behind the car, driver's seat, by the wheel and round again, past missing views.</summary>
+    public void CycleView()
+    {
+        var view = CurrentView;
+        do view = (CameraView)(((int)view + 1) % ViewCount);
+        while (!HasView(view));
+        ShowView(view);
+    }
+
+    /// <summary>
+    /// Puts the camera in a view with everything that goes with it, so the flag, the dashboard and the
+    /// control always agree with what the player sees. The wheel view counts as the switch's wheel side,
+    /// the others as its hood side. The dashboard comes back only while the controls are shown: before the
+    /// level's call and during a boarding both stay hidden.
+    /// </summary>
+    public void ShowView(CameraView view)
+    {
+        controlVal = Store.GetInt("Controlvalue", 0);
+        viewCounter = view == CameraView.Wheel ? 1 : 0;
+        SetView(view);
         var settings = VehicleSettings.Of(Runtime);
-        SetView(ViewOf(next));
-        if (next == 0)
-        {
-            hoodCamera = true;
-            dashboard?.SetActive(true);
-            if (controlVal == 1) settings.MobileMode = MobileControlMode.SteeringWheel;
-            else if (controlVal == 2) settings.MobileMode = MobileControlMode.Tilt;
-        }
-        else
+        if (view == CameraView.Wheel)
         {
             hoodCamera = false;
             dashboard?.SetActive(false);
             settings.MobileMode = MobileControlMode.TouchButtons;
+            return;
         }
+        hoodCamera = true;
+        if (FindWithTag("Controls") != null) dashboard?.SetActive(true);
+        if (controlVal == 1) settings.MobileMode = MobileControlMode.SteeringWheel;
+        else if (controlVal == 2) settings.MobileMode = MobileControlMode.Tilt;
     }
 
     /// <summary>Puts the camera in a view at once, touching neither the counter nor the flag.</summary>

@@ -11,7 +11,8 @@ namespace TaxiShift.Vehicle.Controls;
 /// The on-screen driving controls, on the object tagged "Controls", in the package's four modes: touch
 /// buttons, tilt, a steering wheel to drag and a joystick. It starts in the mode stored as "Controlvalue"
 /// and its mode buttons store the player's choice, refusing the wheel and tilt while the camera is in
-/// its wheel view. The C key (or the pad's top button) works as the camera button.
+/// its wheel view. The camera button alternates the driver's seat and the view by the wheel; the C key
+/// (or the pad's top button) goes round all three views.
 /// </summary>
 public sealed class MobileControls : Component
 {
@@ -23,7 +24,7 @@ public sealed class MobileControls : Component
     /// <summary>The "cannot change the control now" notice: the first child of the object tagged "Controls".</summary>
     public SceneObject? controlCantChangeObject;
 
-    /// <summary>The camera on the object tagged "Can", looked up at each mode-button press.</summary>
+    /// <summary>The camera on the object tagged "Can", looked up each time the wheel or tilt is asked for.</summary>
     public VehicleCamera? camMode;
 
     /// <summary>The package's steering-wheel control, on the object tagged "Steering".</summary>
@@ -62,7 +63,6 @@ public sealed class MobileControls : Component
     /// <summary>The mode buttons, in the package's numbering: 0 buttons, 1 tilt, 2 steering wheel, 3 joystick.</summary>
     public void SelectMode(int index)
     {
-        camMode = FindWithTag("Can")?.Get<VehicleCamera>();
         switch (index)
         {
             case 0:
@@ -70,7 +70,7 @@ public sealed class MobileControls : Component
                 Store.SetInt("Controlvalue", 0);
                 break;
             case 1:
-                if (InWheelView()) Run(ShowCantChange());
+                if (Refuses(index)) Run(ShowCantChange());
                 else
                 {
                     Settings.MobileMode = MobileControlMode.Tilt;
@@ -78,7 +78,7 @@ public sealed class MobileControls : Component
                 }
                 break;
             case 2:
-                if (InWheelView()) Run(ShowCantChange());
+                if (Refuses(index)) Run(ShowCantChange());
                 else
                 {
                     Settings.MobileMode = MobileControlMode.SteeringWheel;
@@ -92,19 +92,24 @@ public sealed class MobileControls : Component
         ShowMode();
     }
 
+    /// <summary>Whether a mode button (package numbering) is refused now: the wheel and tilt, while the camera is by the wheel.</summary>
+    public bool Refuses(int index)
+    {
+        camMode = FindWithTag("Can")?.Get<VehicleCamera>();
+        return index is 1 or 2 && camMode != null && camMode.CurrentView == CameraView.Wheel;
+    }
+
     /// <summary>The camera button: switches the view of the player's camera, when there is one.</summary>
     public void CameraButton() => FindWithTag("Can")?.Get<VehicleCamera>()?.SwitchView();
 
     protected override void EveryFrame()
     {
         ShowMode();
-        if (DriverKeys.CameraSwitchWentDown(Input)) CameraButton();
+        if (DriverKeys.CameraSwitchWentDown(Input)) FindWithTag("Can")?.Get<VehicleCamera>()?.CycleView();
         Settings.TouchCommand = Read(Settings.MobileMode);
     }
 
     protected override void Disabled() => Settings.TouchCommand = DriveCommand.None;
-
-    private bool InWheelView() => camMode != null && camMode.CurrentView == CameraView.Wheel;
 
     private IEnumerator<Wait> ShowCantChange()
     {

@@ -37,14 +37,15 @@ public static class MobileControlsUi
         var gas = Button(runtime, pedals, "Gas", r => r.At(1, 1, 0, 0, 100, 185), UiShape.Box, "GAS");
         var hand = Button(runtime, root, "Handbrake", r => r.At(1, 1, -30, -240, 130, 64), UiShape.Box, "HAND");
 
-        var wheel = Box(runtime, root, "SteeringWheel", r => r.At(0, 1, 40, -30, 240, 240), Rim, UiShape.Ring);
+        // Wheel and stick keep low in the corner: the minimap may hang just above them on the left.
+        var wheel = Box(runtime, root, "SteeringWheel", r => r.At(0, 1, 40, -16, 160, 160), Rim, UiShape.Ring);
         wheel.Tag = "Steering";
-        var wheelMark = Box(runtime, wheel, "Knob", r => r.At(0.5f, 0.5f, 0, -100, 44, 44), Ink, UiShape.Circle);
-        var steering = wheel.Add(new SteeringWheelControl { knob = wheelMark, rimRadius = 100 });
+        var wheelMark = Box(runtime, wheel, "Knob", r => r.At(0.5f, 0.5f, 0, -66, 34, 34), Ink, UiShape.Circle);
+        var steering = wheel.Add(new SteeringWheelControl { knob = wheelMark, rimRadius = 66 });
 
-        var stickBase = Box(runtime, root, "Joystick", r => r.At(0, 1, 50, -40, 220, 220), Pad, UiShape.Circle);
-        var stickKnob = Box(runtime, stickBase, "Knob", r => r.At(0.5f, 0.5f, 0, 0, 90, 90), Rim, UiShape.Circle);
-        var stick = stickBase.Add(new JoystickControl { knob = stickKnob, travel = 75 });
+        var stickBase = Box(runtime, root, "Joystick", r => r.At(0, 1, 50, -16, 160, 160), Pad, UiShape.Circle);
+        var stickKnob = Box(runtime, stickBase, "Knob", r => r.At(0.5f, 0.5f, 0, 0, 66, 66), Rim, UiShape.Circle);
+        var stick = stickBase.Add(new JoystickControl { knob = stickKnob, travel = 55 });
 
         var tilt = Group(runtime, root, "TiltHint", r => r.At(0.5f, 1, 0, -372, 560, 36));
         Text(runtime, tilt, "Hold a pedal and move the mouse (or the stick) to steer", 20);

@@ -79,8 +79,16 @@ public class AutopilotTests
         var game = DrivingGame.Start(level, autopilot: true);
         var fuel = game.Car.Get<Vehicle.Driving.CarController>()!;
         float limit = game.Trip.StartTime;
-        Assert.True(game.Host.RunUntil(() => Pilot(game).Ending != null, limit + 30), $"level {level} did not end within its fuel");
+        bool bayBeforePrompt = false;
+        Assert.True(game.Host.RunUntil(() =>
+        {
+            // The parking component marks the bay reached on the first step the taxi touches it.
+            if (game.Park.Parkpnldisable && !game.Trip.parkCarefullyCallOneTime) bayBeforePrompt = true;
+            return Pilot(game).Ending != null;
+        }, limit + 30), $"level {level} did not end within its fuel");
         Assert.Equal(AutopilotEnding.LevelComplete, Pilot(game).Ending);
+        Assert.False(bayBeforePrompt, $"level {level}: the taxi reached the bay without passing the approach zone");
+        Assert.Equal(game.Trip.CheckIfCarPark(level), game.Trip.parkCarefullyCallOneTime);
         Assert.True(fuel.CurrentFuel > 0);
         Assert.False(game.Trip.adCallOneTime);
         // Driven gently: not one collision faster than 1 km/h in the whole level.

@@ -45,4 +45,25 @@ public class BoardingTests
         Assert.False(game.Body.IsKinematic);
         Assert.True(game.Trip.dropNoti_Pnl!.ActiveSelf);
     }
+
+    // Level 1's passenger waits 3 m from the lane centre: a taxi stopped this much nearer the kerb already
+    // has its door over them when the pick-up starts, so the door is never entered again.
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(1.6f)]
+    public void A_taxi_stopped_with_its_door_over_the_waiting_passenger_still_takes_them_aboard(float towardKerb)
+    {
+        var game = DrivingGame.Start(1);
+        game.Accept();
+        var passenger = game.Passenger;
+        game.PlaceCar(game.Trip.CurrentPoint(true)!);
+        game.Car.Position += game.Car.Right * towardKerb;
+
+        Assert.True(game.Host.RunUntil(() => game.Trip.passengerMove, 2), "the pick-up never started");
+        Assert.True(game.Host.RunUntil(() => !passenger.ActiveSelf, 5), "the passenger never got in");
+        game.Host.RunSeconds(0.6);
+        Assert.False(game.Body.IsKinematic);
+        Assert.True(game.Park.control_Pnl!.ActiveSelf);
+        Assert.False(game.Trip.blackScreen!.ActiveSelf);
+    }
 }

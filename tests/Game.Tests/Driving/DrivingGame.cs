@@ -3,9 +3,12 @@ using TaxiShift.Engine;
 using TaxiShift.Engine.Hosting;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
+using TaxiShift.Game.Ads;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Game.Tests.Ads;
+using TaxiShift.Services.Ads;
 
 namespace TaxiShift.Game.Tests.Driving;
 
@@ -22,7 +25,8 @@ internal sealed class DrivingGame
     public RigidBody Body => Car.Get<RigidBody>()!;
     public GameUI Map => Runtime.Scenes.FindByName(PessengerPick.CanvasName)!.Get<GameUI>()!;
 
-    public static DrivingGame Start(int level, bool autopilot = false, Action<GameRuntime>? before = null)
+    /// <summary>Starts the level; with ad settings the ad objects come first, from a scene of their own, as after the splash.</summary>
+    public static DrivingGame Start(int level, bool autopilot = false, Action<GameRuntime>? before = null, AdSettings? ads = null)
     {
         var settings = new Dictionary<string, string>();
         if (autopilot) settings["autopilot"] = "true";
@@ -31,6 +35,13 @@ internal sealed class DrivingGame
         runtime.Store.SetInt("LevelNo", level);
         before?.Invoke(runtime);
         var game = new DrivingGame(new HeadlessHost(runtime));
+        if (ads != null)
+        {
+            AdServices.Install(runtime, ads);
+            runtime.Scenes.Register(AdsGame.Home, AdObjects.AddTo);
+            game.Host.Load(AdsGame.Home);
+            game.Host.RunSeconds(1);
+        }
         game.Host.Load(SceneNames.Gameplay);
         if (autopilot) game.Runtime.Scenes.FindComponent<TaxiAutopilot>()!.quitAtEnd = false;
         game.Host.Step();
@@ -57,6 +68,15 @@ internal sealed class DrivingGame
     public void TryPick() => Trip.Run(Trip.PickFunction());
 
     public void TryDrop() => Trip.Run(Trip.DropFunction());
+
+    /// <summary>Stops at the pick point and waits until the passenger is in and the taxi free again.</summary>
+    public void Board()
+    {
+        var passenger = Passenger;
+        PlaceCar(Trip.CurrentPoint(true)!);
+        TryPick();
+        Assert.True(Host.RunUntil(() => !passenger.ActiveSelf && !Body.IsKinematic, 20), "the passenger never got in");
+    }
 
     public static Vector3 Flat(Vector3 v) => v with { Y = 0 };
 }

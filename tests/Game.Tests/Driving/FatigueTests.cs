@@ -173,4 +173,32 @@ public class FatigueTests
         Assert.False(game.Pick.wakeUpWithHit);
         Assert.Equal(game.Sleep.totalEnergy * 0.15f, game.Sleep.energyTimeBar.FillAmount, 2);
     }
+
+    // A sleepy driver close to the blink: with the drain running he would be warned and blinking well within 30 s.
+    [Theory]
+    [InlineData("paused")]
+    [InlineData("level complete")]
+    [InlineData("game over")]
+    public void Fatigue_stands_still_while_the_game_is_paused_and_once_the_level_has_ended(string how)
+    {
+        var game = DrivingGame.Start(2);
+        game.Accept();
+        var sleep = game.Runtime.Scenes.FindWithTag("Level")!.Get<Game.Driving.SleepManagerScript>()!;
+        var darkness = game.Runtime.Scenes.FindWithTag("MainCamera")!.Get<Engine.Rendering.EdgeDarkening>()!;
+        sleep.energyDrinkBar!.FillAmount = 0.1f;
+        sleep.energyTimeBar!.FillAmount = sleep.blinkStartTime + 0.05f;
+        if (how == "paused") game.Runtime.Scenes.FindComponent<Game.Flow.GameManager>()!.Pause(true);
+        else game.Trip.Run(how == "game over" ? game.Trip.GameOverAdd() : game.Trip.WaitAddShow());
+        game.Host.RunSeconds(1);
+        float shots = sleep.energyDrinkBar.FillAmount, energy = sleep.energyTimeBar.FillAmount;
+        int sequences = game.Runtime.Sequences.Count;
+
+        game.Host.RunSeconds(30);
+
+        Assert.Equal(shots, sleep.energyDrinkBar.FillAmount);
+        Assert.Equal(energy, sleep.energyTimeBar.FillAmount);
+        Assert.False(sleep.blinkStartText_Pnl!.ActiveInHierarchy);
+        Assert.Equal(0, darkness.Intensity);
+        Assert.InRange(game.Runtime.Sequences.Count, 0, sequences);
+    }
 }

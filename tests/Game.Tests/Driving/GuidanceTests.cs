@@ -49,7 +49,7 @@ public class GuidanceTests
     {
         var game = DrivingGame.Start(1);
         game.Accept();
-        game.Host.Click("VehicleCanvas/MiniMap/Open");
+        game.Host.Click("VehicleCanvas/MiniMapPlace/MiniMap/Open");
         var icon = game.Map.instPlayerIcon!;
         var before = icon.Position;
         game.Car.Position += game.Car.Forward * 20;

@@ -56,6 +56,44 @@ public class ParkingTests
     }
 
     [Fact]
+    public void An_empty_bar_freezes_the_taxi_hides_the_bar_and_completes_the_level_two_seconds_later()
+    {
+        var (game, bay) = AtTheBay();
+        game.PlaceCar(bay);
+        var bar = game.Park.Park!.loadingBar!;
+        Assert.True(game.Host.RunUntil(() => bar.FillAmount == 0, 8), "the park bar never emptied");
+        game.Host.RunFrames(2);
+
+        Assert.True(game.Body.IsKinematic);
+        Assert.False(game.Park.ParkLoad!.ActiveSelf);
+        game.Host.RunSeconds(1.8);
+        Assert.False(game.Trip.LevelCompleteStarted);
+        Assert.False(game.Park.ParkLoad.ActiveSelf);
+
+        Assert.True(game.Host.RunUntil(() => game.Trip.LevelCompleteStarted, 0.3), "the level was not completed 2 s after parking");
+        Assert.True(game.Trip.adLoading_Pnl!.ActiveSelf);
+        game.Host.RunSeconds(4);
+        Assert.True(game.Trip.levelComplete_pnl!.ActiveSelf);
+        Assert.False(game.Park.ParkLoad.ActiveSelf);
+    }
+
+    [Fact]
+    public void Reaching_the_bay_while_the_park_prompt_shows_replaces_it_with_the_park_carefully_prompt()
+    {
+        var game = DrivingGame.Start(4);
+        game.Accept();
+        game.Board();
+        game.PlaceCar(game.Trip.CurrentPoint(false)!);
+        Assert.True(game.Host.RunUntil(() => game.Trip.parkText!.ActiveInHierarchy, 2), "no park prompt after the last drop");
+
+        game.PlaceCar(game.Trip.parkBoxPoint![0]);
+        game.Host.RunFrames(2);
+
+        Assert.True(game.Trip.parkCarefullyText!.ActiveInHierarchy);
+        Assert.False(game.Trip.parkText!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Accepting_the_call_does_nothing_while_the_taxi_is_switched_off()
     {
         var game = DrivingGame.Start(4);

@@ -24,6 +24,25 @@ public class TripTests
         Assert.True(game.Trip.blackScreen!.ActiveSelf);
     }
 
+    // Escape at the start of the drop's 0.7 s of black stops time with the cover still up.
+    [Fact]
+    public void A_pause_begun_in_the_black_of_the_drop_keeps_its_menu_on_top_and_clickable()
+    {
+        var game = DrivingGame.Start(1);
+        game.Accept();
+        game.Board();
+        game.PlaceCar(game.Trip.CurrentPoint(false)!);
+        Assert.True(game.Host.RunUntil(() => game.Trip.blackScreen!.ActiveSelf, 0.2), "the drop never began");
+
+        game.Host.PressKey(Engine.Input.Key.Escape);
+        game.Host.RunSeconds(1);
+        Assert.Equal(0, game.Runtime.Time.TimeScale);
+        game.Host.Click("RunControl/pause_Pnl/Box/Resume");
+
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
+        Assert.True(game.Host.RunUntil(() => !game.Trip.blackScreen!.ActiveSelf, 1));
+    }
+
     [Fact]
     public void Stopping_at_the_drop_point_with_nobody_aboard_does_nothing()
     {

@@ -161,6 +161,25 @@ public sealed class MainMenuTests
         Assert.Equal(0, game.Runtime.Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData("Canvas/Buttons/Garage", SceneNames.Garage)]
+    [InlineData("Canvas/Buttons/Continue", SceneNames.Gameplay)]
+    [InlineData("Canvas/LevelSelection/Levels/Level1", SceneNames.Gameplay)]
+    public void Back_during_the_wait_for_the_next_scene_opens_no_dialog_and_the_scene_still_comes(string button, string next)
+    {
+        var game = FlowGame.Start(rt => rt.Store.SetInt("LevelNo", 1)).Open(SceneNames.MainMenu);
+        if (button.Contains("LevelSelection")) game.Host.Click("Canvas/Buttons/Play");
+        game.Host.Click(button);
+        game.Host.RunSeconds(0.5);
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunSeconds(1);
+
+        Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
+        Assert.NotNull(game.SecondsUntilLoad(3));
+        Assert.Equal(next, game.Scene);
+    }
+
     [Fact]
     public void Rate_opens_the_games_store_page_and_quit_ends_the_game()
     {

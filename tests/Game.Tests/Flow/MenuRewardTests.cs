@@ -34,6 +34,32 @@ public sealed class MenuRewardTests
     }
 
     [Fact]
+    public void After_a_claim_the_menus_countdown_counts_down_every_second()
+    {
+        var host = GarageGame.Start(rt =>
+        {
+            rt.Store.SetInt("AgedSaved", 1);
+            rt.Store.SetInt("RewardPnlOpen", 1);
+        });
+        host.Load(SceneNames.MainMenu);
+        host.RunFrames(3);
+        host.Click("Canvas/DailyRewardButton");
+        host.Click($"{Calendar}/Day1/timerButton1");
+        host.RunFrames(2);
+        const string Countdown = "Canvas/DailyRewardButton/Timer/timerText";
+        Assert.Equal("12:00:00", host.Label(Countdown));
+
+        var seen = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            host.RunSeconds(1);
+            seen.Add(host.Label(Countdown));
+        }
+        Assert.Equal(new[] { "11:59:59", "11:59:58", "11:59:57" }, seen);
+        Assert.True(host.IsActive(Countdown));
+    }
+
+    [Fact]
     public void A_money_day_claimed_from_the_menu_adds_to_the_money_the_wallet_shows()
     {
         var game = FlowGame.Start(rt =>

@@ -2,6 +2,7 @@ using TaxiShift.Engine.Hosting;
 using TaxiShift.Game.Ads;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Game.Tests.Ads;
 
 namespace TaxiShift.Game.Tests.Garage;
 
@@ -212,6 +213,30 @@ public class CarSelectionTests
         Assert.False(host.IsActive("Canvas/Videopnl"));
         Assert.Equal(500, host.Runtime.Store.GetInt("TotalMoneySaved"));
         Assert.Equal(" $500", host.Label("Canvas/Money/TotalMoneyText"));
+    }
+
+    [Fact]
+    public void Watch_with_no_video_ready_says_so_and_the_offer_still_closes_and_a_video_shows_once_loaded()
+    {
+        var host = AdsGame.Start(AdsGame.Quick());
+        host.Load(SceneNames.Garage);
+        host.Step();
+        host.Click("Canvas/Moneyadd");
+        host.Click("Canvas/Videopnl/Box/Watch");
+        Assert.True(host.IsActive("Canvas/Videopnl/Box/NotReady"));
+
+        host.Click("Canvas/Videopnl/Box/Cancel");
+        Assert.False(host.IsActive("Canvas/Videopnl"));
+        Assert.Equal(1, host.Runtime.Time.TimeScale);
+
+        var video = Services.Ads.AdServices.For(host.Runtime).Video;
+        host.RunSeconds(3);
+        Assert.True(video.IsLoaded(VideoAdService.RewardedPlacement));
+        host.Click("Canvas/Moneyadd");
+        Assert.False(host.IsActive("Canvas/Videopnl/Box/NotReady"));
+        host.Click("Canvas/Videopnl/Box/Watch");
+        Assert.False(host.IsActive("Canvas/Videopnl/Box/NotReady"));
+        Assert.False(video.IsLoaded(VideoAdService.RewardedPlacement));
     }
 
     private sealed class FakeVideoService : Engine.Objects.Component, IRewardedVideo

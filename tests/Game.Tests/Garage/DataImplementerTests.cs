@@ -75,4 +75,25 @@ public class DataImplementerTests
         Assert.Empty(Active(host, "Dashboard", 0, 2));
         Assert.Equal(LaidOut, host.Find("Map").Get<UiRect>()!.Position);
     }
+
+    // The real driving scene: one taxi of each dashboard kind.
+    [Theory]
+    [InlineData(1, -87, -53)]
+    [InlineData(2, 0, 10)]
+    [InlineData(3, 5, 341)]
+    public void In_the_driving_scene_the_minimap_moves_beside_the_taxis_dashboard_clear_of_the_controls(int car, float x, float y)
+    {
+        var game = Driving.DrivingGame.Start(1, before: r => r.Store.SetInt("CarNo", car));
+        var map = game.Host.Find("VehicleCanvas/MiniMapPlace/MiniMap").Get<UiRect>()!;
+        Assert.Equal(new Vector2(x, y), map.Position);
+
+        var box = map.ScreenRect();
+        Assert.True(box.X >= 0 && box.Y >= 0 && box.X + box.Width <= 1280 && box.Y + box.Height <= 720, box.ToString());
+        foreach (var other in new[] { "Controls/Arrows", "Controls/SteeringWheel", "Controls/Joystick", "Controls/Pedals", "Controls/Handbrake", "Controls/Camera", "Dashboard" })
+        {
+            var o = game.Host.Find("VehicleCanvas/" + other).Get<UiRect>()!.ScreenRect();
+            bool apart = box.X + box.Width <= o.X || o.X + o.Width <= box.X || box.Y + box.Height <= o.Y || o.Y + o.Height <= box.Y;
+            Assert.True(apart, $"the minimap {box} covers {other} {o}");
+        }
+    }
 }

@@ -26,12 +26,12 @@ public class PointerControlTests
     {
         var drive = TestDrive.Start(controlValue: 1);
         var centre = Centre(drive, "Canvas/Controls/SteeringWheel");
-        drive.Host.MovePointer(centre + new Vector2(0, -80), held: true);
+        drive.Host.MovePointer(centre + new Vector2(0, -60), held: true);
         drive.Host.Step();
         for (int i = 1; i <= 9; i++)
         {
             float a = MathF.PI / 2 * i / 9;
-            drive.Host.MovePointer(centre + new Vector2(MathF.Sin(a), -MathF.Cos(a)) * 80, held: true);
+            drive.Host.MovePointer(centre + new Vector2(MathF.Sin(a), -MathF.Cos(a)) * 60, held: true);
             drive.Host.Step();
         }
 

@@ -8,6 +8,7 @@ namespace TaxiShift.Game.Ads.Promo;
 /// <summary>
 /// One on-screen promotion slot: shows the picture at its position in the front or back-screen list once that
 /// list is ready, swaps to the new picture after each rotation, and opens the game's store page when tapped.
+/// A slot whose picture did not load shows nothing and takes no taps.
 /// </summary>
 public sealed class Call : Component
 {
@@ -23,7 +24,11 @@ public sealed class Call : Component
         if (!shown && adTex != null) adTex.Colour = Colour.Clear;
     }
 
-    protected override void BeforeFirstFrame() => ShowWhenReady();
+    protected override void BeforeFirstFrame()
+    {
+        SetTappable(false);
+        ShowWhenReady();
+    }
 
     protected override void EveryFrame()
     {
@@ -46,7 +51,14 @@ public sealed class Call : Component
         if (picture == null) return;
         adTex.Texture = picture;
         shown = true;
-        adTex.Colour = new Colour(255, 255, 255, 255);
+        // A picture that failed to download is a blank one: an opaque blank would be a white box.
+        adTex.Colour = picture.IsBlank ? Colour.Clear : new Colour(255, 255, 255, 255);
+        SetTappable(!picture.IsBlank);
+    }
+
+    private void SetTappable(bool on)
+    {
+        if (Object.Get<UiButton>() is { } button) button.Interactable = on;
     }
 
     /// <summary>Tap: opens the slot's link (web pages only).</summary>
@@ -55,7 +67,7 @@ public sealed class Call : Component
         var ads = Ads.Current(Runtime);
         if (ads == null || !(isBackAd ? ads.backReady : ads.fronadReady)) return;
         var link = ads.GetAdURL(Slot_Number, isBackAd);
-        if (link.Length == 0) return;
+        if (link.Length == 0 || ads.GetAdTexture(Slot_Number, isBackAd) is not { IsBlank: false }) return;
         LinkOpener.Open(Runtime, link);
     }
 }

@@ -9,11 +9,15 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 
 /// <summary>
 /// The driving HUD on the canvas "VehicleCanvas": the maps, the on-screen controls, the dashboard in its
-/// three looks, the mood bar, the trip screens and, on a screen above all, the black cover.
+/// three looks, the mood bar, the trip screens and, on a screen of its own, the black cover.
 /// </summary>
 public static class HudBuilder
 {
-    public const int CoverSortOrder = 50;
+    /// <summary>
+    /// The black cover draws over the level-end screens (a game over can begin during a drop) but under the
+    /// run control, so a pause opened during the black never has its menu hidden and unclickable.
+    /// </summary>
+    public const int CoverSortOrder = 42;
 
     /// <summary>The top of the mood bar: below the 320×50 ad banner at the top centre of every screen.</summary>
     public const float MoodBarTop = 58;
@@ -23,6 +27,7 @@ public static class HudBuilder
         var hud = new HudParts();
         var canvas = ui.Screen(Driving.PessengerPick.CanvasName);
         hud.Canvas = canvas;
+        var miniMapPlace = MapScreens.MiniMapPlace(ui, canvas);
 
         var controls = MobileControlsUi.Create(ui.Scene.Runtime, canvas);
         hud.Controls = controls.Object;
@@ -32,7 +37,7 @@ public static class HudBuilder
         MoodBar(ui, canvas, hud);
         TripScreensBuilder.Build(ui, canvas, hud.Trip, accept);
         // Last on the canvas, so the big map lies over the controls and the dashboard.
-        hud.Map = MapScreens.Build(ui, canvas);
+        hud.Map = MapScreens.Build(ui, canvas, miniMapPlace);
 
         var cover = ui.Screen("CoverScreen", CoverSortOrder);
         hud.BlackScreen = ui.Image(cover, "BlackScreen", r => r.Fill(), Colour.Black).Object;

@@ -9,8 +9,9 @@ using TaxiShift.Game.Ui;
 namespace TaxiShift.Game.Scenes.Gameplay;
 
 /// <summary>
-/// The minimap in the corner and the big map with zoom and drag: two orthographic cameras looking down from
-/// above the rooftops into pictures on the HUD, the map plane they hover over, and the icon templates.
+/// The minimap and the big map with zoom and drag: two orthographic cameras looking down from above the
+/// rooftops into pictures on the HUD, the map plane they hover over, and the icon templates. The minimap
+/// hangs from its own place on the HUD, where the taxi's set-up moves it to sit beside its dashboard.
 /// </summary>
 public static class MapScreens
 {
@@ -21,9 +22,26 @@ public static class MapScreens
     public const float BigMapStartSize = -320f;
     public const float ZoomStep = 100f;
 
+    /// <summary>The minimap's side: small enough that each of its three places stays clear of the controls.</summary>
+    public const float MiniMapSide = 130f;
+
+    /// <summary>
+    /// The point the minimap's places are measured from (its top-left corner, on the reference screen): the
+    /// classic dashboard's place then puts the map in the top-left corner, the sporty one's on the left
+    /// above the controls.
+    /// </summary>
+    public static readonly Vector2 MiniMapOrigin = new(103, 69);
+
     private static readonly Colour MapBackground = new(70, 110, 60);
 
-    public static GameUI Build(UiKit ui, SceneObject canvas)
+    /// <summary>
+    /// The place the minimap hangs from. Made before the driving controls, so the controls, the trip
+    /// panels and the dashboard draw over the small map.
+    /// </summary>
+    public static SceneObject MiniMapPlace(UiKit ui, SceneObject canvas) =>
+        ui.Group(canvas, "MiniMapPlace", UiKit.At(0, 0, MiniMapOrigin.X, MiniMapOrigin.Y, MiniMapSide, MiniMapSide));
+
+    public static GameUI Build(UiKit ui, SceneObject canvas, SceneObject miniMapPlace)
     {
         var scene = ui.Scene;
         var plane = scene.Create("MapPlane");
@@ -49,7 +67,7 @@ public static class MapScreens
         templates.SetActive(false);
 
         var game = new GameUI { mapUI = mapUi };
-        game.panels.miniMap = MiniMap(ui, canvas, mini, game);
+        game.panels.miniMap = MiniMap(ui, miniMapPlace, mini, game);
         game.panels.bigMap = BigMap(ui, canvas, big, game, plane);
         canvas.Add(game);
         return game;
@@ -67,11 +85,14 @@ public static class MapScreens
         });
     }
 
-    private static SceneObject MiniMap(UiKit ui, SceneObject canvas, ViewCamera view, GameUI game)
+    // Laid out in the classic dashboard's place, as a drive started straight into the scene has it.
+    private static SceneObject MiniMap(UiKit ui, SceneObject place, ViewCamera view, GameUI game)
     {
-        var panel = ui.Panel(canvas, "MiniMap", UiKit.At(0, 0, 16, 16, 236, 236));
-        ui.Group(panel, "Picture", r => r.Fill(8)).Add(new UiRawImage { Texture = view.Target });
-        ui.Button(panel, "Open", "MAP", UiKit.At(1, 1, -8, -8, 64, 36), () => game.ShowBigMap(true), ButtonKind.Secondary, UiStyle.Tiny);
+        var home = Garage.CarSetup.MapPositionFor(0);
+        var panel = ui.Panel(place, "MiniMap", UiKit.At(0, 0, home.X, home.Y, MiniMapSide, MiniMapSide));
+        ui.Group(panel, "Picture", r => r.Fill(6)).Add(new UiRawImage { Texture = view.Target });
+        // At the top, clear of the steering wheel when the map sits above the controls.
+        ui.Button(panel, "Open", "MAP", UiKit.At(1, 0, -6, 6, 56, 30), () => game.ShowBigMap(true), ButtonKind.Secondary, UiStyle.Tiny);
         panel.Add(new MapCameraSwitch { view = view });
         return panel;
     }

@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
 using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
@@ -21,6 +22,16 @@ public static class StakeScreensBuilder
         "Keep this up and you can forget your tip!",
         "Slow down! My coffee is all over me!",
     };
+
+    /// <summary>What the crash screen's banner and the game-over panel say, by what ended the level.</summary>
+    public static readonly IReadOnlyDictionary<GameOverCause, (string Banner, string Reason)> GameOverTexts =
+        new Dictionary<GameOverCause, (string, string)>
+        {
+            [GameOverCause.Crash] = ("CRASHED!", "You smashed into the road works. The taxi is off to the body shop."),
+            [GameOverCause.Harbour] = ("INTO THE HARBOUR!", "You drove off the quay. The taxi is at the bottom of the harbour."),
+            [GameOverCause.RunOver] = ("YOU HIT SOMEONE!", "You ran a pedestrian over. Slow down near the pavements and crossings."),
+            [GameOverCause.PassengerGaveUp] = ("PASSENGER GAVE UP!", "One bump too many: your passenger got out and walked. Drive gently with a fare aboard."),
+        };
 
     public static void Build(UiKit ui, SceneObject canvas, StakeScreens stakes)
     {
@@ -55,12 +66,15 @@ public static class StakeScreensBuilder
     /// <summary>Where a passenger's face sits in a speech panel: at its left end.</summary>
     public static void PortraitSpot(UiRect r) => r.At(0, 0.5f, 12, 0, 100, 100);
 
-    // A red wash over the whole view with the crash sound; it stays under the game-over panel.
+    // A red wash over the whole view with the crash sound; it stays under the game-over panel, its banner
+    // naming what ended the level.
     private static SceneObject CrashScreen(UiKit ui, SceneObject screen)
     {
         var wash = ui.Blocker(screen, "carCrashedScreen", UiStyle.Bad.WithAlpha(80));
-        var banner = ui.Panel(wash, "Banner", UiKit.At(0.5f, 0, 0, 70, 560, 96), UiStyle.Bad.WithAlpha(230));
-        ui.Label(banner, "Text", "CRASHED!", r => r.Fill(), UiStyle.Title, UiStyle.Text, bold: true).Shadow = true;
+        var banner = ui.Panel(wash, "Banner", UiKit.At(0.5f, 0, 0, 70, 640, 96), UiStyle.Bad.WithAlpha(230));
+        var title = ui.Label(banner, "Text", GameOverTexts[GameOverCause.Crash].Banner, r => r.Fill(), UiStyle.Title, UiStyle.Text, bold: true);
+        title.Shadow = true;
+        TellsTheCause(title, t => t.Banner);
         DrivingSounds.Attach(wash, DrivingSounds.Crash);
         wash.SetActive(false);
         return wash;
@@ -95,8 +109,13 @@ public static class StakeScreensBuilder
         var dim = ui.Blocker(screen, "gameOver_Pnl");
         var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 620, 380)).Rim(UiStyle.Bad);
         ui.Label(panel, "Title", "GAME OVER", UiKit.At(0.5f, 0, 0, 34, 560, 70), UiStyle.Title, UiStyle.Bad, bold: true).Shadow = true;
-        ui.Label(panel, "Text", "The ride is over and the fare is lost. Money and progress are kept.", UiKit.At(0.5f, 0, 0, 130, 520, 80), UiStyle.Body, UiStyle.Text);
+        var reason = ui.Label(panel, "Reason", GameOverTexts[GameOverCause.Crash].Reason, UiKit.At(0.5f, 0, 0, 112, 540, 84), UiStyle.Body, UiStyle.Text);
+        TellsTheCause(reason, t => t.Reason);
+        ui.Label(panel, "Text", "The fare is lost. Money and progress are kept.", UiKit.At(0.5f, 0, 0, 200, 540, 40), UiStyle.Small, UiStyle.Text);
         dim.SetActive(false);
         return dim;
     }
+
+    private static void TellsTheCause(UiLabel label, Func<(string Banner, string Reason), string> part) =>
+        label.Object.Add(new GameOverCauseText { label = label, texts = GameOverTexts.ToDictionary(t => t.Key, t => part(t.Value)) });
 }

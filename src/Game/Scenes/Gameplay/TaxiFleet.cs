@@ -68,12 +68,13 @@ public static class TaxiFleet
         arrow.Add(new directionalArrow { pivot = pivot });
     }
 
-    /// <summary>Switches on the taxi chosen in the garage, its steering wheel and its dashboard face.</summary>
+    /// <summary>Switches on the taxi chosen in the garage, its steering wheel and its dashboard face, and moves the minimap beside it.</summary>
     public static DataImplementer Chooser(SceneObject[] cars, HudParts hud) => new()
     {
         firstCar = cars[0], secondCar = cars[1], thirdCar = cars[2], fourthCar = cars[3], fifthCar = cars[4], sixthCar = cars[5],
         seventhCar = cars[6], eigthCar = cars[7], ninthCar = cars[8], tenThCar = cars[9], eleventhCar = cars[10],
         stearings = cars.Select(c => c.FindPath(VehicleRig.SteeringWheelPath)).ToArray(),
         dashboards = hud.Dashboards.ToArray(),
+        mapChangePosition = hud.Map.panels.miniMap,
     };
 }
