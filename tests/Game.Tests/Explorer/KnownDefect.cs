@@ -1,5 +1,3 @@
-using TaxiShift.Game.Scenes;
-
 namespace TaxiShift.Game.Tests.Explorer;
 
 /// <summary>
@@ -9,19 +7,9 @@ namespace TaxiShift.Game.Tests.Explorer;
 /// </summary>
 internal sealed record KnownDefect(int Number, string Title, Func<Finding, ExplorerGame, bool> Matches)
 {
-    public static readonly KnownDefect[] All =
-    {
-        // Defect 4: Escape during the menu's wait for the garage or a level opens the exit dialog under the
-        // loading panel, time stops and the wait never ends.
-        new(4, "stuck on the main menu", (f, game) => f.Kind is FindingKind.TimeStopped or FindingKind.Stuck
-            && game.Scene == SceneNames.MainMenu && game.TopModal?.Path == "Canvas/Loading"),
-        // Defect 8: the game over shows its ad, then RESTART or MENU on its panel shows another.
-        new(8, "two full-screen ads for one game over", (f, _) => f.Kind == FindingKind.LevelEnd && f.Detail.Contains("full-screen ads", StringComparison.Ordinal)),
-        // Defect 10: in the garage WATCH does nothing while no video is ready, and time stays stopped.
-        new(10, "silent WATCH", (f, _) => f.Kind == FindingKind.DeadClick && f.Detail.StartsWith("Canvas/Videopnl/Box/Watch ", StringComparison.Ordinal)),
-        // Defect 14: a promotion slot whose picture is not there (yet) is a white box that takes the click and does nothing.
-        new(14, "empty promotion slot", (f, _) => f.Kind == FindingKind.DeadClick && f.Detail.Contains("Promotion/Slot", StringComparison.Ordinal)),
-    };
+    // Empty: every defect the explorer has met so far is fixed. An entry gives the defect's number in its
+    // issue, a title, and how to tell it from the finding and the game's state, with a comment naming it.
+    public static readonly KnownDefect[] All = Array.Empty<KnownDefect>();
 
     /// <summary>Whether play can go on past it: a dead click leaves every other way open.</summary>
     public static bool LeavesAWayOn(Finding finding) => finding.Kind == FindingKind.DeadClick;
