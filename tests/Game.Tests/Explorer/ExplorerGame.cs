@@ -55,6 +55,13 @@ internal sealed class ExplorerGame : IDisposable
                 pilot.IsEnabled = false;
             }
         };
+        // Every run passes the splash, which leaves the ad wrapper, the video ads and the music to the rest.
+        Host.Load(SceneNames.Splash);
+        Step();
+        if (start.Scene == SceneNames.Splash) return;
+        if (!RunUntil(() => Scene == SceneNames.MainMenu, 20)) throw new InvalidOperationException($"the splash did not lead to the menu: {Describe()}");
+        Step();
+        if (start.Scene == SceneNames.MainMenu) return;
         Host.Load(start.Scene);
         Step();
     }

@@ -111,8 +111,13 @@ internal sealed class PlayerMoves
     private string ClickAnywhere()
     {
         var point = new Vector2(dice.Next(1280), dice.Next(720));
+        var hit = game.Runtime.Ui.ButtonAt(point, out _);
+        int before = ScreenSignature.Of(game);
         game.Host.ClickAt(point);
-        return $"click at ({point.X}, {point.Y}), wait {Settle():0.00} s";
+        double settle = Settle();
+        // A button hit by chance has answered too: its next press may rightly show the same again.
+        if (hit != null && ScreenSignature.Of(game) != before) answered.Add(hit.Object);
+        return $"click at ({point.X}, {point.Y}){(hit == null ? "" : " on " + hit.Object.Path)}, wait {settle:0.00} s";
     }
 
     // Press, pull across the screen and let go: turning the taxi in the garage, moving the big map.
