@@ -1,7 +1,6 @@
 using TaxiShift.Engine.Input;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
-using TaxiShift.Game.Driving;
 using TaxiShift.Game.Scenes;
 
 namespace TaxiShift.Game.Tests.Explorer;
@@ -15,17 +14,17 @@ internal sealed class WayOutRules
 {
     /// <summary>Longest a full-screen wait may hold the player with nothing to press (loading, the splash, an ad).</summary>
     public const double WaitOut = 8;
-    /// <summary>How long the taxi may sit frozen with no panel up: the longest boarding or drop walk, with room.</summary>
-    public const double FrozenLimit = 30;
 
     private readonly ExplorerGame game;
     private readonly List<string> steps;
-    private double frozenSince = -1, blockedSince = -1;
+    private readonly DrivingRules driving;
+    private double blockedSince = -1;
 
     public WayOutRules(ExplorerGame game, List<string> steps)
     {
         this.game = game;
         this.steps = steps;
+        driving = new DrivingRules(game, Found);
     }
 
     public Finding? Check(string? deadClick)
@@ -36,53 +35,14 @@ internal sealed class WayOutRules
         if (deadClick != null) return Found(FindingKind.DeadClick, $"{deadClick} took the click and nothing changed");
         if (NoWayOn(final: false) is { } stuck) return stuck;
         if (Swallowed() is { } swallowed && !game.RunUntil(() => Swallowed() == null, 1)) return Found(FindingKind.Swallowed, swallowed);
-        if (RunningBehind() is { } behind && !game.RunUntil(() => RunningBehind() == null, 2)) return Found(FindingKind.RunsBehindPanel, behind);
-        if (NoMouseWay() is { } mouse && !game.RunUntil(() => NoMouseWay() == null, 3)) return Found(FindingKind.NoMouseWay, mouse);
         if (Silent() is { } silent && !game.RunUntil(() => Silent() == null, 2)) return Found(FindingKind.Silent, silent);
-        return LevelEnd() ?? Frozen();
-    }
-
-    // A player with only a mouse drives with the on-screen controls and pauses with the pause button.
-    private string? NoMouseWay()
-    {
-        var time = game.Runtime.Time;
-        if (game.Trip is not { } trip || !Drivable() || time.TimeScale == 0 || time.IsSuspended) return null;
-        if (trip.LevelCompleteStarted || trip.adCallOneTime || game.Car?.Get<CarPark>() is { callPick_pnl.ActiveInHierarchy: true }) return null;
-        var controls = game.Runtime.Scenes.FindWithTag("Controls");
-        var reachable = game.Host.ReachableControls();
-        if (controls == null || !reachable.Exists(c => IsInside(c.Control, controls))) return "the taxi is free but no on-screen driving control can be clicked";
-        if (!reachable.Exists(c => c.Control.Name == "PauseButton")) return "the taxi is free but the pause button cannot be clicked";
-        return null;
-    }
-
-    private static bool IsInside(SceneObject o, SceneObject holder)
-    {
-        for (var p = o; p != null; p = p.Parent)
-            if (p == holder) return true;
-        return false;
+        return driving.Check();
     }
 
     private string? Silent()
     {
         var time = game.Runtime.Time;
         return game.Runtime.Audio.GlobalVolume == 0 && time.TimeScale > 0 && !time.IsSuspended ? "time runs with every sound switched off" : null;
-    }
-
-    private Finding? LevelEnd()
-    {
-        if (game.Trip is not { } trip) return null;
-        if (game.AdsAtLevelEnd > 1) return Found(FindingKind.LevelEnd, $"{game.AdsAtLevelEnd} full-screen ads for one level end");
-        if (trip.levelComplete_pnl is { ActiveInHierarchy: true } && trip.gameOver_Pnl is { ActiveInHierarchy: true })
-            return Found(FindingKind.LevelEnd, "the level-complete and game-over panels are up together");
-        return null;
-    }
-
-    // A panel that holds the player's eyes (pause, settings) while the taxi is free and time runs.
-    private string? RunningBehind()
-    {
-        var time = game.Runtime.Time;
-        if (game.Scene != SceneNames.Gameplay || game.TopModal is not { } modal || time.TimeScale == 0 || time.IsSuspended || game.CarFrozen) return null;
-        return $"time runs and the taxi is free behind {modal.Path}";
     }
 
     /// <summary>At the end of a sequence a state with no way on gets the whole way out at once.</summary>
@@ -124,11 +84,11 @@ internal sealed class WayOutRules
             if (game.TopModal == null) return "time stands still with no panel up";
             return anyControl ? null : "time stands still and no control of the panel on top can be clicked";
         }
-        if (anyControl || Drivable()) return null;
+        if (anyControl || Drivable(game)) return null;
         return "nothing can be clicked and the taxi cannot be driven";
     }
 
-    private bool Drivable() => game.InDrivingScene && game.TopModal == null && game.Car != null && !game.CarFrozen;
+    public static bool Drivable(ExplorerGame game) => game.InDrivingScene && game.TopModal == null && game.Car != null && !game.CarFrozen;
 
     // The fixed way out: wait out what is left of a wait, then back, then back again, each followed by a wait.
     private bool WayOut(Func<bool> fixedNow, double waitedAlready)
@@ -166,18 +126,4 @@ internal sealed class WayOutRules
     }
 
     private static bool OnScreen(RectF r) => r.Width > 0 && r.Height > 0 && UiRect.Screen.Contains(r.Centre);
-
-    private Finding? Frozen()
-    {
-        var time = game.Runtime.Time;
-        bool frozen = game.Scene == SceneNames.Gameplay && game.CarFrozen && game.TopModal == null && time.TimeScale > 0 && !time.IsSuspended;
-        if (!frozen)
-        {
-            frozenSince = -1;
-            return null;
-        }
-        if (frozenSince < 0) frozenSince = time.GameTime;
-        if (time.GameTime - frozenSince < FrozenLimit) return null;
-        return Found(FindingKind.FrozenCar, $"the taxi has stood frozen for {time.GameTime - frozenSince:0} s with no panel up");
-    }
 }
