@@ -24,9 +24,13 @@ internal sealed class ExplorerGame : IDisposable
 {
     private readonly FixedWallClock clock = new(new DateTime(2026, 3, 14, 9, 30, 0));
 
-    public ExplorerGame(ExploredScene start, int seed)
+    private readonly bool ownsFolder;
+
+    /// <summary>A new game at the start; given a folder, the game starts again on the saves left there (and prepares none).</summary>
+    public ExplorerGame(ExploredScene start, int seed, string? folder = null)
     {
-        Folder = Directory.CreateTempSubdirectory("taxi-explore-").FullName;
+        ownsFolder = folder == null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("taxi-explore-").FullName;
         Runtime = new GameRuntime(new RuntimeOptions
         {
             DataFolder = Folder,
@@ -42,7 +46,7 @@ internal sealed class ExplorerGame : IDisposable
         GameScenes.RegisterAll(Runtime);
         var dice = new Random(seed);
         AdServices.Install(Runtime, AdsGame.Quick(new[] { 1, 0.5, 0 }[dice.Next(3)], consentRequired: start.FirstRun));
-        start.Prepare(Runtime, dice);
+        if (ownsFolder) start.Prepare(Runtime, dice);
         Host = new HeadlessHost(Runtime);
         Runtime.Scenes.Loaded += _ =>
         {
@@ -163,6 +167,7 @@ internal sealed class ExplorerGame : IDisposable
 
     public void Dispose()
     {
+        if (!ownsFolder) return;
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }

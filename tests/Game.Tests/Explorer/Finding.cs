@@ -7,6 +7,8 @@ internal enum FindingKind
     Crash,
     /// <summary>The game logged an error (a sequence that threw, a broken read).</summary>
     LoggedError,
+    /// <summary>Started again on the saves a sequence left, the game finds no way on.</summary>
+    Restart,
     /// <summary>The saves on disk do not read back, or hold a value that cannot be.</summary>
     Saves,
     /// <summary>Nothing can be pressed, driven or waited out, even after the fixed way out.</summary>

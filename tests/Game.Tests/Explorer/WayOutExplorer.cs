@@ -1,3 +1,5 @@
+using TaxiShift.Game.Scenes;
+
 namespace TaxiShift.Game.Tests.Explorer;
 
 /// <summary>
@@ -51,6 +53,7 @@ internal static class WayOutExplorer
             }
             finding ??= rules.Finish();
             if (game.Quit) steps.Add("(the game quit)");
+            finding ??= StartAgain(start, seed, game, steps);
         }
         catch (Exception e)
         {
@@ -58,5 +61,16 @@ internal static class WayOutExplorer
         }
         var known = finding == null ? null : KnownDefect.For(finding, game);
         return new ExploredRun(start, seed, steps, game.Runtime.Time.RealTime, finding, known, knownOnTheWay);
+    }
+
+    // Quit (or a crash) and start again on what was saved: the splash must lead on to a screen with a way on.
+    private static Finding? StartAgain(ExploredScene start, int seed, ExplorerGame played, List<string> steps)
+    {
+        played.Runtime.Shutdown();
+        steps.Add("start the game again on these saves, wait 12 s");
+        using var again = new ExplorerGame(new ExploredScene("Restart", SceneNames.Splash, start.FirstRun), seed, played.Folder);
+        var rules = new WayOutRules(again, steps);
+        again.RunSeconds(12);
+        return (rules.Check(null) ?? rules.Finish()) is { } f ? f with { Kind = FindingKind.Restart, Detail = $"{f.Kind}: {f.Detail}" } : null;
     }
 }
