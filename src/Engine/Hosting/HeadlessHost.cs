@@ -30,6 +30,10 @@ public sealed class HeadlessHost
         releaseNextFrame.Clear();
         foreach (var k in pendingPress) { input.SetKey(k, true); releaseNextFrame.Add(k); }
         pendingPress.Clear();
+        foreach (var b in padReleaseNextFrame) input.SetPadButton(b, false);
+        padReleaseNextFrame.Clear();
+        foreach (var b in pendingPad) { input.SetPadButton(b, true); padReleaseNextFrame.Add(b); }
+        pendingPad.Clear();
         if (pendingPointerUp) { pointerHeld = false; pendingPointerUp = false; }
         input.SetPointer(pointer, pointerHeld);
         Runtime.Update(FrameTime);
@@ -37,6 +41,7 @@ public sealed class HeadlessHost
     }
 
     private readonly List<Key> pendingPress = new();
+    private readonly List<PadButton> pendingPad = new(), padReleaseNextFrame = new();
     private bool pendingPointerUp;
 
     public void RunFrames(int frames)
@@ -64,6 +69,9 @@ public sealed class HeadlessHost
 
     /// <summary>Presses a key for one frame (it goes down in the next frame and up in the one after).</summary>
     public void PressKey(Key key) => pendingPress.Add(key);
+
+    /// <summary>Presses a gamepad button for one frame, as <see cref="PressKey"/> does a key.</summary>
+    public void PressPad(PadButton button) => pendingPad.Add(button);
 
     public void HoldKey(Key key, bool held)
     {

@@ -8,7 +8,7 @@ namespace TaxiShift.Game.Tests.Explorer;
 
 /// <summary>
 /// What a player can do, chosen by the seed's dice: click any control a click reaches (or anywhere), press
-/// Escape, Enter, an arrow, P or C, drive with the keys for a while, follow the guidance, or just wait.
+/// Escape, Enter, an arrow, P or C (or a pad button), drive with the keys for a while, follow the guidance, or just wait.
 /// Each move runs the game on for a moment and says what it did, in words a replay can follow.
 /// </summary>
 internal sealed class PlayerMoves
@@ -17,6 +17,10 @@ internal sealed class PlayerMoves
     {
         Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Enter, Key.Up, Key.Down, Key.Left, Key.Right, Key.P, Key.P, Key.C, Key.C,
         Key.Space, Key.Tab, Key.N, Key.F11,
+    };
+    private static readonly PadButton[] PadButtons =
+    {
+        PadButton.South, PadButton.East, PadButton.North, PadButton.Start, PadButton.DpadUp, PadButton.DpadDown, PadButton.DpadLeft, PadButton.DpadRight,
     };
     private static readonly HashSet<string> Leaving = new() { "Main", "Garage", "Restart", "MainMenu", "Menu", "Quit", "Back" };
     private static readonly string[] HouseAdPictures = { "AdBanners/", "InterstitialAd/Back/Picture" };
@@ -49,7 +53,8 @@ internal sealed class PlayerMoves
         {
             if (controls.Count > 0 && roll < 0.22) return Click(Pick(controls));
             if (roll < 0.25) return ClickAnywhere();
-            if (roll < 0.35) return Press(Keys[dice.Next(Keys.Length)]);
+            if (roll < 0.33) return Press(Keys[dice.Next(Keys.Length)]);
+            if (roll < 0.35) return PressPad(PadButtons[dice.Next(PadButtons.Length)]);
             if (roll < 0.65 || !guided) return Drive();
             if (roll < 0.93) return FollowGuidance(2 + dice.NextDouble() * 18);
             if (roll < 0.96) return LeaveTheWindow();
@@ -57,7 +62,8 @@ internal sealed class PlayerMoves
         }
         if (controls.Count > 0 && roll < 0.45) return Click(Pick(controls));
         if (roll < 0.50) return ClickAnywhere();
-        if (roll < 0.72) return Press(Keys[dice.Next(Keys.Length)]);
+        if (roll < 0.68) return Press(Keys[dice.Next(Keys.Length)]);
+        if (roll < 0.72) return PressPad(PadButtons[dice.Next(PadButtons.Length)]);
         if (roll < 0.77) return Drive();
         if (roll < 0.82) return Drag();
         if (roll < 0.85) return LeaveTheWindow();
@@ -158,6 +164,12 @@ internal sealed class PlayerMoves
     {
         game.Host.PressKey(key);
         return $"press {key}, wait {Settle(impatient):0.00} s";
+    }
+
+    private string PressPad(PadButton button)
+    {
+        game.Host.PressPad(button);
+        return $"press the pad's {button}, wait {Settle():0.00} s";
     }
 
     private string Drive()
