@@ -11,7 +11,8 @@ namespace TaxiShift.Bench;
 
 /// <summary>
 /// The taxis' figures on the flat, driven by the real controller and physics headless: 0–50 km/h time and
-/// top speed per car, and what one driven car adds to a physics step beside an empty world in the same run.
+/// top speed per car, how the first taxi answers the keys, and what one driven car adds to a physics step
+/// beside an empty world in the same run.
 /// Run with: dotnet run --project bench -c Release -- cars
 /// </summary>
 public static class CarFigures
@@ -28,6 +29,9 @@ public static class CarFigures
             var (to50, top) = Sprint(TaxiTuning.Of(car.Number));
             output.WriteLine($"| {car.Number} | {car.Name} | {to50:0.00} | {top:0.0} |");
         }
+
+        output.WriteLine();
+        KeyFeelFigures.Run(output);
 
         double empty = MicrosecondsPerStep(withCar: false);
         double withCar = MicrosecondsPerStep(withCar: true);
@@ -63,7 +67,7 @@ public static class CarFigures
     }
 
     /// <summary>A bare lot, with one taxi when a tuning is given.</summary>
-    private static (HeadlessHost Host, CarController? Car) Start(CarTuning? tuning)
+    internal static (HeadlessHost Host, CarController? Car) Start(CarTuning? tuning)
     {
         var runtime = new GameRuntime(new RuntimeOptions { DataFolder = null, Clock = new FixedWallClock(new DateTime(2026, 1, 1)), RandomSeed = 1 });
         CarController? made = null;

@@ -68,6 +68,11 @@ public sealed class DesktopLoop : IDisposable
         var wanted = runtime.Window;
         if (runtime.Input.WentDown(Key.F11)) wanted.FullScreen = !wanted.FullScreen;
         if (wanted.FullScreen != window.IsFullScreen) window.ToggleFullScreen();
+        if (wanted.DefaultSizeWanted)
+        {
+            wanted.DefaultSizeWanted = false;
+            window.RestoreDefaultSize();
+        }
         float delta = FixedFrameTime ?? Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
         if (runtime.Device is DesktopDevice device) device.Tick(delta);
         runtime.SetWindowFocused(window.Focused);

@@ -125,7 +125,7 @@ public sealed class GameRuntime
         Sequences.RunEndOfFramePhase();
         Lifecycle.ProcessDestroys();
         Scenes.ProcessPendingLoad();
-        Store.Flush();
+        Store.FlushWhenDue();
     }
 
     /// <summary>Tears the scene down and saves (normal quit).</summary>

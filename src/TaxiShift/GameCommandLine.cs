@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using TaxiShift.Engine.Desktop.Window;
+using TaxiShift.Game.Flow;
 
 namespace TaxiShift;
 
@@ -11,6 +12,7 @@ public static class GameCommandLine
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
         var dataDir = new Option<string>("--data-dir") { Description = "Folder for saved progress (default: $XDG_DATA_HOME/taxi-shift or ~/.local/share/taxi-shift)", HelpName = "DIR" };
+        var stateDir = new Option<string>("--state-dir") { Description = "Folder for the log and crash reports (default: $XDG_STATE_HOME/taxi-shift or ~/.local/state/taxi-shift)", HelpName = "DIR" };
         var frames = new Option<int?>("--frames") { Description = "Quit after this many frames", HelpName = "N" };
         var screenshot = new Option<string>("--screenshot") { Description = "Save the last frame drawn as a PNG file before quitting", HelpName = "PATH" };
         var scene = new Option<string>("--scene") { Description = "Start in this scene instead of the splash", HelpName = "NAME" };
@@ -24,16 +26,17 @@ public static class GameCommandLine
         var level = new Option<int?>("--level") { Description = "Play this level (stored as the chosen level before the first scene)", HelpName = "N" };
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
         var promoUrl = new Option<string>("--promo-url") { Description = "Base address of the cross-promotion lists", HelpName = "BASE" };
-        frames.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--frames must be at least 1"); });
-        level.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--level must be at least 1"); });
+        frames.Validators.Add(r => { if (Whole(r) is <= 0) r.AddError("--frames must be at least 1"); });
+        level.Validators.Add(r => { if (Whole(r) is < 1 or > StoredLevel.Count) r.AddError($"--level must be a level from 1 to {StoredLevel.Count}"); });
 
         var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
         {
-            dataDir, frames, screenshot, scene, windowSize, headless, level, autopilot, promoUrl,
+            dataDir, stateDir, frames, screenshot, scene, windowSize, headless, level, autopilot, promoUrl,
         };
         root.SetAction(result => play(new LaunchOptions
         {
             DataDir = result.GetValue(dataDir),
+            StateDir = result.GetValue(stateDir),
             Frames = result.GetValue(frames),
             Screenshot = result.GetValue(screenshot),
             Scene = result.GetValue(scene),
@@ -44,10 +47,19 @@ public static class GameCommandLine
             PromoUrl = result.GetValue(promoUrl),
         }));
         var parsed = root.Parse(args);
-        int status = parsed.Invoke();
-        // A command line that does not parse is a usage error, like an unknown scene.
-        return parsed.Errors.Count > 0 ? 2 : status;
+        // A command line that does not parse is a usage error, like an unknown scene: one line each, no help page.
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var error in parsed.Errors) Console.Error.WriteLine($"taxi-shift: {error.Message} (see --help)");
+            return 2;
+        }
+        return parsed.Invoke();
     }
+
+    // The option's number as given; one that is not a number is reported by the parser itself, and asking
+    // the option for its value then would throw.
+    private static int? Whole(OptionResult result) =>
+        result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, out int n) ? n : null;
 
     private static (int Width, int Height)? ParseSize(ArgumentResult result)
     {

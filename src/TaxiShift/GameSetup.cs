@@ -11,16 +11,33 @@ public static class GameSetup
 {
     public const string LevelKey = "LevelNo";
 
+    /// <summary>The exit status when progress made in the run could not be written to the data folder.</summary>
+    public const int UnsavedProgressStatus = 5;
+
     /// <summary>The game, started in its first scene; null (with the reason written out) if the options do not fit.</summary>
     public static GameRuntime? Start(LaunchOptions options, IDevice device, GameLog log)
     {
+        var dataFolder = options.DataDir != null ? Path.GetFullPath(options.DataDir) : DataFolder.Default();
+        DataFolderLock folderLock;
+        try
+        {
+            folderLock = DataFolderLock.Take(dataFolder);
+        }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine($"taxi-shift: {e.Message}");
+            return null;
+        }
         var runtime = new GameRuntime(new RuntimeOptions
         {
-            DataFolder = options.DataDir != null ? Path.GetFullPath(options.DataDir) : DataFolder.Default(),
+            DataFolder = dataFolder,
             Device = device,
             Log = log,
             Settings = options.Settings(),
         });
+        // Held as long as the game: let go of at the end (see Finish) or when the process ends.
+        runtime.Shared.Provide(folderLock);
+        runtime.Scenes.Loaded += name => log.Info($"scene: {name}");
         try
         {
             GameScenes.RegisterAll(runtime);
@@ -40,5 +57,18 @@ public static class GameSetup
         if (options.Level is int level) runtime.Store.SetInt(LevelKey, level);
         runtime.Scenes.LoadNow(scene);
         return runtime;
+    }
+
+    /// <summary>
+    /// Saves, lets go of the data folder and gives the exit status: the game's own, unless progress was
+    /// left unsaved, which is said in one line and ends with <see cref="UnsavedProgressStatus"/>.
+    /// </summary>
+    public static int Finish(GameRuntime runtime, int status)
+    {
+        runtime.Shutdown();
+        runtime.Shared.Service<DataFolderLock>()?.Dispose();
+        if (!runtime.Store.HasUnsavedChanges) return status;
+        Console.Error.WriteLine($"taxi-shift: progress could not be saved to {runtime.Store.FilePath}");
+        return UnsavedProgressStatus;
     }
 }

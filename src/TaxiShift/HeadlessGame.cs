@@ -1,6 +1,5 @@
 using TaxiShift.Engine.Device;
 using TaxiShift.Engine.Hosting;
-using TaxiShift.Engine.Logging;
 
 namespace TaxiShift;
 
@@ -11,16 +10,18 @@ public static class HeadlessGame
     public static int ExitStatus(Engine.GameRuntime runtime, LaunchOptions options) =>
         runtime.ExitCode ?? (options.Autopilot ? Game.Driving.Autopilot.AutopilotEnding.OutOfFrames : 0);
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, RunLog run)
     {
-        var log = new GameLog(GameLog.ToStandardError);
+        var log = run.Log;
         if (options.Screenshot != null) log.Warning("--screenshot needs the window; no picture is saved with --headless");
         var device = new RecordingDevice();
         var runtime = GameSetup.Start(options, device, log);
         if (runtime == null) return 2;
+        log.Info("window: none (headless)");
+        run.Started = true;
+        ForcedCrash.Arm(runtime);
         var host = new HeadlessHost(runtime);
         for (long frame = 0; !device.QuitRequested && (options.Frames is not int limit || frame < limit); frame++) host.Step();
-        runtime.Shutdown();
-        return ExitStatus(runtime, options);
+        return GameSetup.Finish(runtime, ExitStatus(runtime, options));
     }
 }

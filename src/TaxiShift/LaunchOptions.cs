@@ -4,6 +4,9 @@ namespace TaxiShift;
 public sealed record LaunchOptions
 {
     public string? DataDir { get; init; }
+
+    /// <summary>Folder for the log and crash reports, when not the usual state folder.</summary>
+    public string? StateDir { get; init; }
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public string? Scene { get; init; }

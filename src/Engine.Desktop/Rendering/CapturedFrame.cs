@@ -21,16 +21,19 @@ public sealed class CapturedFrame
     public static unsafe CapturedFrame FromScreen()
     {
         Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
+        // The drawing surface's own size: the library's screen copy scales by the monitor's DPI on
+        // top, which reads past the picture on a high-DPI screen.
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        byte* data = Rlgl.ReadScreenPixels(width, height);
         try
         {
-            var pixels = new byte[image.Width * image.Height * 4];
-            new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);
-            return new CapturedFrame(image.Width, image.Height, pixels);
+            var pixels = new byte[width * height * 4];
+            new ReadOnlySpan<byte>(data, pixels.Length).CopyTo(pixels);
+            return new CapturedFrame(width, height, pixels);
         }
         finally
         {
-            Raylib.UnloadImage(image);
+            Raylib.MemFree(data);
         }
     }
 

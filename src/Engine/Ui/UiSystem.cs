@@ -100,6 +100,13 @@ public sealed class UiSystem
         return blocker != null || OpenDropDown != null;
     }
 
+    /// <summary>The top-most element under a point that takes the pointer, if any (what a press there lands on).</summary>
+    public SceneObject? TopmostUnder(Vector2 p)
+    {
+        ButtonAt(p, out var blocker);
+        return blocker;
+    }
+
     /// <summary>
     /// The interactable button a click at this point would reach, if any; <paramref name="blocker"/> is the
     /// top-most element there that takes the pointer (the button itself, or whatever lies over it).

@@ -35,6 +35,8 @@ public sealed partial class PessengerPick
         rewardBonusMoney = FixedReward;
         RewardMoneyAddFromTime();
         TotalMoneyfunction();
+        // Stored with the reward, in the same save: a game closed during the waits keeps both or neither.
+        Store.SetInt("SavedLevel" + levelSelected, 1);
         adLoading_Pnl?.SetActive(true);
 
         yield return Wait.Seconds(2);
@@ -48,7 +50,6 @@ public sealed partial class PessengerPick
         dropNoti_Pnl?.SetActive(false);
         passengerMoodText_Pnl?.SetActive(false);
         pessengerKiller_Pnl?.SetActive(false);
-        Store.SetInt("SavedLevel" + levelSelected, 1);
 
         yield return Wait.Seconds(1.3);
     }

@@ -27,6 +27,8 @@ public static class GameSettings
         if (window.Done) return;
         window.Done = true;
         runtime.Window.FullScreen = runtime.Store.GetInt(FullScreenKey, 0) == 1;
+        // F11 flips the mode outside the settings panel: keep that choice too.
+        runtime.Window.FullScreenChanged += on => runtime.Store.SetInt(FullScreenKey, on ? 1 : 0);
     }
 
     private static int Volume(GameRuntime runtime, string key) => Math.Clamp(runtime.Store.GetInt(key, Steps), 0, Steps);

@@ -17,6 +17,7 @@ public sealed class SettingsControls : Component
     public const float RefusalSeconds = 3f;
 
     public UiLabel? musicText, effectsText, screenText, controlText, viewText;
+    public SceneObject? resetConfirm;
 
     /// <summary>Why a steering choice was refused, shown in the panel in place of its note.</summary>
     public SceneObject? refusal, note;
@@ -25,6 +26,7 @@ public sealed class SettingsControls : Component
 
     protected override void Enabled()
     {
+        resetConfirm?.SetActive(false);
         ShowRefusal(false);
         Show();
     }
@@ -47,16 +49,34 @@ public sealed class SettingsControls : Component
     /// <summary>The steering control (the same choice as the controls panel); during a drive it changes at once.</summary>
     public void NextControl()
     {
-        int next = (Control() + 1) % Controls.Length;
+        SetControl((Control() + 1) % Controls.Length);
+        Show();
+    }
+
+    /// <summary>Every setting back to its first-start value (the progress stays): sound, window, steering, camera.</summary>
+    public void ResetToDefaults()
+    {
+        Store.SetInt(GameSettings.MusicKey, GameSettings.Steps);
+        Store.SetInt(GameSettings.EffectsKey, GameSettings.Steps);
+        Runtime.Window.FullScreen = false;
+        Store.SetInt(GameSettings.FullScreenKey, 0);
+        Runtime.Window.DefaultSizeWanted = true;
+        Store.SetInt(GameSettings.CameraViewKey, 0);
+        SetControl(DefaultControl);
+        GameSettings.Apply(Runtime);
+        Show();
+    }
+
+    private void SetControl(int choice)
+    {
         // The driving controls store the choice themselves, and refuse it while the camera is by the wheel:
         // the reason shows here, over the pause menu, not on the driving screen behind it.
         if (Scenes.FindComponent<MobileControls>() is { } driving)
         {
-            if (driving.Refuses(ModeButtonOf[next])) Run(Refused());
-            else driving.SelectMode(ModeButtonOf[next]);
+            if (driving.Refuses(ModeButtonOf[choice])) Run(Refused());
+            else driving.SelectMode(ModeButtonOf[choice]);
         }
-        else Store.SetInt("Controlvalue", next);
-        Show();
+        else Store.SetInt("Controlvalue", choice);
     }
 
     /// <summary>The camera view a drive starts in; during a drive the camera takes the next view at once.</summary>
@@ -90,7 +110,9 @@ public sealed class SettingsControls : Component
         note?.SetActive(!on);
     }
 
-    private int Control() => Math.Clamp(Store.GetInt("Controlvalue", 1), 0, Controls.Length - 1);
+    private const int DefaultControl = 1;
+
+    private int Control() => Math.Clamp(Store.GetInt("Controlvalue", DefaultControl), 0, Controls.Length - 1);
 
     private void Show()
     {

@@ -25,6 +25,7 @@ public static class SettingsPanel
             notePlace, UiStyle.Tiny, UiStyle.Yellow, bold: true).Object;
         settings.refusal.SetActive(false);
         ui.Button(box, "Close", "DONE", UiKit.At(0.5f, 1, 0, -22, 220, 56), () => panel.SetActive(false));
+        SettingsReset.Build(ui, panel, box, settings);
         panel.SetActive(false);
         return panel;
     }

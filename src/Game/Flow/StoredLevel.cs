@@ -6,7 +6,7 @@ namespace TaxiShift.Game.Flow;
 public static class StoredLevel
 {
     public const string Key = "LevelNo";
-    public const int Count = 20;
+    public const int Count = Levels.LevelFile.LevelCount;
 
     public static bool IsLevel(int number) => number >= 1 && number <= Count;
 

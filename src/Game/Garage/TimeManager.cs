@@ -38,8 +38,8 @@ public sealed class TimeManager : Component
         var parts = _timeData.Split('/');
         currentDateSystem = parts[0];
         currentTimeSystem = parts[1];
-        Log.Info("The date is : " + currentDateSystem);
-        Log.Info("The time is : " + currentTimeSystem);
+        Log.Debug("The date is : " + currentDateSystem);
+        Log.Debug("The time is : " + currentTimeSystem);
         yield return Wait.NextFrame;
     }
 

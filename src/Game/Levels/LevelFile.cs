@@ -9,6 +9,9 @@ namespace TaxiShift.Game.Levels;
 /// </summary>
 public static class LevelFile
 {
+    /// <summary>The file holds each of the levels 1 to this exactly once.</summary>
+    public const int LevelCount = 20;
+
     public static IReadOnlyList<LevelPlan> Load(string path)
     {
         var file = Path.GetFileName(path);
@@ -28,11 +31,14 @@ public static class LevelFile
         foreach (var entry in entries)
         {
             int number = entry.Field("number").Integer();
-            if (number < 1) throw entry.Field("number").Fail("must be 1 or more");
             var level = new CheckedJson(entry.Element, "", p => new LevelFileException($"{file}: level {number}: {p}"));
+            if (number is < 1 or > LevelCount) throw level.Field("number").Fail($"{number} is not a level from 1 to {LevelCount}");
             if (plans.Any(p => p.Number == number)) throw level.Field("number").Fail("appears twice");
             plans.Add(ReadLevel(level, number, shared));
         }
+        // The menu offers every level from 1 to 20: one left out would open a level with no trip.
+        for (int number = 1; number <= LevelCount; number++)
+            if (!plans.Any(p => p.Number == number)) throw new LevelFileException($"{file}: level {number}: missing");
         return plans.OrderBy(p => p.Number).ToList();
     }
 

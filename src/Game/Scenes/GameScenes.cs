@@ -16,5 +16,6 @@ public static class GameScenes
         scenes.Register(SceneNames.Garage, b => GarageScene.Build(b));
         var driving = GameplayScene.Content.Load(runtime.ContentFolder);
         scenes.Register(SceneNames.Gameplay, b => GameplayScene.Build(b, driving));
+        Ui.SaveProblemNotice.Attach(runtime);
     }
 }

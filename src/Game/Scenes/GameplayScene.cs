@@ -53,6 +53,7 @@ public static class GameplayScene
         chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
 
         TownGeometry.Build(scene, content.Town);
+        MapScreens.KeepInTown(hud.Map, content.Town.Bounds);
         TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, StoredLevel.Read(runtime.Store));
         Camera(scene);

@@ -8,6 +8,8 @@ namespace TaxiShift.Game.Town;
 /// </summary>
 public readonly struct CheckedJson
 {
+    private const string UnreadableName = "has a name that is not readable text (a broken \\u escape)";
+
     private readonly JsonElement value;
     private readonly Func<string, Exception> fail;
 
@@ -26,15 +28,21 @@ public readonly struct CheckedJson
     public Exception Fail(string problem) => fail(Path.Length == 0 ? problem : $"{Path}: {problem}");
 
     public bool Has(string name) =>
-        value.ValueKind == JsonValueKind.Object && value.TryGetProperty(name, out var v) && v.ValueKind != JsonValueKind.Null;
+        value.ValueKind == JsonValueKind.Object && Member(name) is { ValueKind: not JsonValueKind.Null };
 
     public CheckedJson Field(string name)
     {
         if (value.ValueKind != JsonValueKind.Object) throw Fail("must be an object");
         var path = Path.Length == 0 ? name : $"{Path}.{name}";
-        if (!value.TryGetProperty(name, out var v) || v.ValueKind == JsonValueKind.Null)
-            throw fail($"{path}: missing");
+        if (Member(name) is not { ValueKind: not JsonValueKind.Null } v) throw fail($"{path}: missing");
         return new CheckedJson(v, path, fail);
+    }
+
+    // Looking a member up reads the names beside it, and one with an escaped lone surrogate cannot be read.
+    private JsonElement? Member(string name)
+    {
+        try { return value.TryGetProperty(name, out var v) ? v : null; }
+        catch (InvalidOperationException) { throw Fail(UnreadableName); }
     }
 
     public IReadOnlyList<CheckedJson> Items()
@@ -46,14 +54,20 @@ public readonly struct CheckedJson
         return items;
     }
 
-    public IEnumerable<(string Name, CheckedJson Value)> Properties()
+    public IReadOnlyList<(string Name, CheckedJson Value)> Properties()
     {
         if (value.ValueKind != JsonValueKind.Object) throw Fail("must be an object");
         var path = Path;
         var f = fail;
-        return value.EnumerateObject()
-            .Select(p => (p.Name, new CheckedJson(p.Value, path.Length == 0 ? p.Name : $"{path}.{p.Name}", f)))
-            .ToList();
+        var properties = new List<(string Name, CheckedJson Value)>();
+        foreach (var p in value.EnumerateObject())
+        {
+            string name;
+            try { name = p.Name; }
+            catch (InvalidOperationException) { throw Fail(UnreadableName); }
+            properties.Add((name, new CheckedJson(p.Value, path.Length == 0 ? name : $"{path}.{name}", f)));
+        }
+        return properties;
     }
 
     public float Number()
@@ -78,7 +92,9 @@ public readonly struct CheckedJson
     public string Text()
     {
         if (value.ValueKind != JsonValueKind.String) throw Fail("must be a text");
-        return value.GetString()!;
+        // An escaped lone surrogate ("\ud800") is valid JSON but no text.
+        try { return value.GetString()!; }
+        catch (InvalidOperationException) { throw Fail("is not readable text (a broken \\u escape)"); }
     }
 
     public float Number(string name) => Field(name).Number();

@@ -9,6 +9,9 @@ public static class ParkingLotLayout
     private const float EntryGap = 5f;
     private const float EndGap = 3f;
 
+    /// <summary>Bays either side of one aisle at most, whatever the block's size.</summary>
+    public const int MaxBayPairs = 200;
+
     /// <summary>
     /// The paved area, the aisle's far end and the bays, for a lot in <paramref name="cell"/> whose gate
     /// sits at <paramref name="gate"/> on the street along the side the heading points away from.
@@ -25,8 +28,12 @@ public static class ParkingLotLayout
         float reach = StreetProfile.AisleHalfWidth + ParkingLot.BayLength;
         var bays = new List<GroundPose>();
         float yawRight = MathF.Atan2(side.X, side.Z) * 180f / MathF.PI;
-        for (float d = entry + EntryGap + ParkingLot.BayWidth / 2; d <= entry + depth - EndGap - ParkingLot.BayWidth / 2; d += ParkingLot.BayWidth)
+        // Counted, not stepped along in floats: far from the origin a float step can stop advancing.
+        float first = entry + EntryGap + ParkingLot.BayWidth / 2, last = entry + depth - EndGap - ParkingLot.BayWidth / 2;
+        int pairs = last < first ? 0 : (int)Math.Min(MaxBayPairs, Math.Floor((last - first) / ParkingLot.BayWidth) + 1);
+        for (int i = 0; i < pairs; i++)
         {
+            float d = first + i * ParkingLot.BayWidth;
             float lateral = StreetProfile.AisleHalfWidth + ParkingLot.BayLength / 2;
             var right = Along(d, lateral);
             var left = Along(d, -lateral);

@@ -1,6 +1,6 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using TaxiShift.Engine.Logging;
+using TaxiShift.Engine.Storage;
 
 namespace TaxiShift.Services.Ads;
 
@@ -13,35 +13,30 @@ public sealed class AdSettings
 {
     public const string FileName = "ads.json";
 
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
+    /// <summary>Ours is a few kilobytes; a file far bigger is not settings.</summary>
+    public const int MaxBytes = 256 * 1024;
 
-    public string AppId { get; init; } = "taxi-shift-desktop";
-    public bool TestMode { get; init; } = true;
-    public bool ConsentRequired { get; init; } = true;
+    public string AppId { get; set; } = "taxi-shift-desktop";
+    public bool TestMode { get; set; } = true;
+    public bool ConsentRequired { get; set; } = true;
 
     /// <summary>Chance (0..1) that a banner or interstitial request is filled.</summary>
-    public double FillRate { get; init; } = 1;
+    public double FillRate { get; set; } = 1;
 
-    public double ConsentUpdateSeconds { get; init; } = 0.3;
-    public double StartSeconds { get; init; } = 0.5;
-    public double LoadSeconds { get; init; } = 1.5;
+    public double ConsentUpdateSeconds { get; set; } = 0.3;
+    public double StartSeconds { get; set; } = 0.5;
+    public double LoadSeconds { get; set; } = 1.5;
 
     /// <summary>How long an interstitial stays up before its close button appears.</summary>
-    public double CloseAfterSeconds { get; init; } = 3;
+    public double CloseAfterSeconds { get; set; } = 3;
 
-    public AdUnitSettings AdUnits { get; init; } = new();
-    public BannerSettings Banner { get; init; } = new();
-    public VideoSettings Video { get; init; } = new();
-    public InjectedFailures Failures { get; init; } = new();
+    public AdUnitSettings AdUnits { get; set; } = new();
+    public BannerSettings Banner { get; set; } = new();
+    public VideoSettings Video { get; set; } = new();
+    public InjectedFailures Failures { get; set; } = new();
 
     /// <summary>The maker's games the house ads show, in turn.</summary>
-    public List<HouseAd> HouseAds { get; init; } = new();
+    public List<HouseAd> HouseAds { get; set; } = new();
 
     /// <summary>Reads the settings; a missing or invalid file is logged and the defaults are used.</summary>
     public static AdSettings Load(string contentFolder, GameLog log)
@@ -54,13 +49,27 @@ public sealed class AdSettings
         }
         try
         {
-            var settings = JsonSerializer.Deserialize<AdSettings>(File.ReadAllBytes(path), Json)
+            return Parse(SmallFile.Read(path, MaxBytes), path, log);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{path} is unreadable ({e.Message}); ad stand-ins use their defaults");
+            return new AdSettings();
+        }
+    }
+
+    /// <summary>Reads the settings from the file's bytes; anything wrong is logged under the file's name and the defaults are used.</summary>
+    public static AdSettings Parse(byte[] bytes, string path, GameLog log)
+    {
+        try
+        {
+            var settings = JsonSerializer.Deserialize(bytes, AdSettingsJson.Default.AdSettings)
                            ?? throw new JsonException("the file is empty");
             var problem = settings.Problem();
             if (problem == null) return settings;
             log.Error($"{path}: {problem}; ad stand-ins use their defaults");
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             log.Error($"{path} is unreadable ({e.Message}); ad stand-ins use their defaults");
         }
@@ -82,6 +91,8 @@ public sealed class AdSettings
             if (value < 0 || double.IsNaN(value)) return $"{name} must not be negative";
         if (Video.ClipSeconds <= 0) return "video.clipSeconds must be above 0";
         if (Banner.CustomWidth < 0 || Banner.CustomHeight < 0) return "banner custom size must not be negative";
+        if (Video.Placements.Any(p => p == null)) return "video.placements holds an empty entry";
+        if (HouseAds.Any(h => h == null)) return "houseAds holds an empty entry";
         return AdUnits.Problem();
     }
 }

@@ -3,10 +3,10 @@ namespace TaxiShift.Services.Ads;
 /// <summary>The game's ad-unit identifiers and the network's published test units.</summary>
 public sealed class AdUnitSettings
 {
-    public string Banner { get; init; } = "taxi-shift-banner";
-    public string Interstitial { get; init; } = "taxi-shift-interstitial";
-    public string TestBanner { get; init; } = "house-test-banner";
-    public string TestInterstitial { get; init; } = "house-test-interstitial";
+    public string Banner { get; set; } = "taxi-shift-banner";
+    public string Interstitial { get; set; } = "taxi-shift-interstitial";
+    public string TestBanner { get; set; } = "house-test-banner";
+    public string TestInterstitial { get; set; } = "house-test-interstitial";
 
     internal string? Problem()
     {

@@ -6,14 +6,14 @@ namespace TaxiShift.Services.Ads;
 /// </summary>
 public sealed class InjectedFailures
 {
-    public string ConsentUpdate { get; init; } = "";
-    public string ConsentForm { get; init; } = "";
-    public string PrivacyForm { get; init; } = "";
-    public bool StartWithoutReport { get; init; }
-    public string BannerLoad { get; init; } = "";
-    public string InterstitialLoad { get; init; } = "";
-    public string InterstitialShow { get; init; } = "";
-    public string VideoStart { get; init; } = "";
-    public string VideoLoad { get; init; } = "";
-    public string VideoShow { get; init; } = "";
+    public string ConsentUpdate { get; set; } = "";
+    public string ConsentForm { get; set; } = "";
+    public string PrivacyForm { get; set; } = "";
+    public bool StartWithoutReport { get; set; }
+    public string BannerLoad { get; set; } = "";
+    public string InterstitialLoad { get; set; } = "";
+    public string InterstitialShow { get; set; } = "";
+    public string VideoStart { get; set; } = "";
+    public string VideoLoad { get; set; } = "";
+    public string VideoShow { get; set; } = "";
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using TaxiShift.Engine.Logging;
+using TaxiShift.Engine.Storage;
 
 namespace TaxiShift.Services.Consent;
 
@@ -11,6 +12,9 @@ namespace TaxiShift.Services.Consent;
 public sealed class ConsentRecord
 {
     public const string FileName = "ad-consent.json";
+
+    /// <summary>An answer is a few dozen bytes; anything much bigger is not one.</summary>
+    public const int MaxBytes = 4096;
 
     private readonly string? path;
     private readonly GameLog log;
@@ -29,10 +33,10 @@ public sealed class ConsentRecord
         if (path == null || !File.Exists(path)) return none;
         try
         {
-            var answer = JsonSerializer.Deserialize<Answer>(File.ReadAllText(path));
+            var answer = JsonSerializer.Deserialize(SmallFile.Read(path, MaxBytes), ConsentJson.Default.Answer);
             return answer is { Status: ConsentState.Obtained or ConsentState.NotRequired } ? answer : none;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             log.Warning($"{path} is unreadable ({e.Message}); consent will be asked again");
             return none;
@@ -46,7 +50,7 @@ public sealed class ConsentRecord
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var temp = path + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(answer));
+            File.WriteAllBytes(temp, JsonSerializer.SerializeToUtf8Bytes(answer, ConsentJson.Default.Answer));
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -19,6 +19,7 @@ public sealed class CarController : Component
     private const float SteerRate = 3.5f, SteerReturnRate = 5f, IdleDamping = 2f;
 
     private readonly Gearbox gearbox = new();
+    private readonly KeyEasing keys = new();
     private CarTuning tuning = CarTuning.Default;
     private RigidBody? body;
     private float restHold;
@@ -99,12 +100,12 @@ public sealed class CarController : Component
         if (CurrentFuel <= 0) EngineRunning = false;
         if (body == null || body.IsKinematic) return;
 
-        var command = Autopilot ?? DriverKeys.Read(Input).With(VehicleSettings.Of(Runtime).TouchCommand);
+        var forward = Flat(Object.Forward);
+        float along = Vector3.Dot(body.Velocity, forward);
+        var command = Autopilot ?? PlayerCommand(MathF.Abs(along), dt);
         float target = command.Steer;
         Steer = MoveTowards(Steer, target, (MathF.Abs(target) < MathF.Abs(Steer) || target * Steer < 0 ? SteerReturnRate : SteerRate) * dt);
 
-        var forward = Flat(Object.Forward);
-        float along = Vector3.Dot(body.Velocity, forward);
         var (drive, brake) = Pedals(command, along, dt);
         if (!EngineRunning) drive = 0;
         Throttle = MathF.Max(0, drive);
@@ -122,6 +123,20 @@ public sealed class CarController : Component
         else if (!EngineRunning && engineSound.IsPlaying) engineSound.Stop();
         engineSound.Pitch = 0.55f + Rpm / 3500f;
         engineSound.Volume = 0.35f + 0.35f * Throttle;
+    }
+
+    // Keys and on-screen buttons are all or nothing, so they are eased; a pad, a wheel, a stick or tilt already is gradual.
+    private DriveCommand PlayerCommand(float speed, float dt)
+    {
+        var settings = VehicleSettings.Of(Runtime);
+        var touch = settings.TouchCommand;
+        var key = DriverKeys.Keys(Input);
+        bool touchArrows = settings.MobileMode == MobileControlMode.TouchButtons;
+        bool touchPedals = settings.MobileMode != MobileControlMode.Joystick;
+        keys.Step(Math.Clamp(key.Steer + (touchArrows ? touch.Steer : 0), -1, 1), key.Brake > 0 || (touchPedals && touch.Brake > 0), speed, dt);
+        var eased = new DriveCommand(key.Throttle, keys.Brake, keys.Steer, key.Handbrake);
+        var gradual = touch with { Steer = touchArrows ? 0 : touch.Steer, Brake = touchPedals ? 0 : touch.Brake };
+        return eased.With(gradual).With(DriverKeys.Pad(Input));
     }
 
     // The fuel rule: no burn outside free play, never below empty, never above the tank.

@@ -10,8 +10,11 @@ namespace TaxiShift.Vehicle.Driving;
 /// </summary>
 public static class CarDynamics
 {
-    /// <summary>Rolling resistance and engine braking when the pedals are up, m/s², plus air drag per (m/s)².</summary>
-    private const float CoastDeceleration = 1.6f, CoastDrag = 0.003f;
+    /// <summary>
+    /// Rolling resistance and engine braking when the pedals are up, m/s², plus air drag per (m/s)²: enough to
+    /// slow the taxi, little enough that it rolls on to a stop box and the brake does the stopping.
+    /// </summary>
+    private const float CoastDeceleration = 0.8f, CoastDrag = 0.0015f;
     private const float HandbrakeDeceleration = 5f, HandbrakeGrip = 2.5f, HandbrakeTurn = 1.6f;
 
     /// <summary>Below this speed a command to go the other way means "set off", not "brake".</summary>

@@ -126,4 +126,113 @@ public sealed class StoredValuesTests : IDisposable
         var copies = Directory.GetFiles(folder, StoredValues.FileName + ".corrupt-*").Select(File.ReadAllText).Order();
         Assert.Equal(["first {", "second {"], copies);
     }
+
+    [Theory]
+    [InlineData("{\"Texts\":{\"PromoListBase\":null},\"Ints\":{\"TotalMoneySaved\":700}}", "Texts.PromoListBase")]
+    [InlineData("{\"Texts\":{\"PromoListBase\":12},\"Ints\":{\"TotalMoneySaved\":700}}", "Texts.PromoListBase")]
+    [InlineData("{\"Texts\":{\"PromoListBase\":{\"a\":1}},\"Ints\":{\"TotalMoneySaved\":700}}", "Texts.PromoListBase")]
+    [InlineData("{\"Texts\":{\"PromoListBase\":\"\\ud800\"},\"Ints\":{\"TotalMoneySaved\":700}}", "Texts.PromoListBase")]
+    [InlineData("{\"Ints\":{\"TotalMoneySaved\":700,\"CarNo\":1.5}}", "Ints.CarNo")]
+    [InlineData("{\"Ints\":{\"TotalMoneySaved\":700,\"CarNo\":99999999999}}", "Ints.CarNo")]
+    [InlineData("{\"Ints\":{\"TotalMoneySaved\":700},\"Texts\":[\"x\"]}", "Texts")]
+    [InlineData("{\"Ints\":{\"TotalMoneySaved\":700},\"Extra\":{}}", "Extra")]
+    [InlineData("{\"ints\":{\"CarNo\":3},\"Ints\":{\"TotalMoneySaved\":700}}", "ints")]
+    public void A_value_of_the_wrong_kind_reads_as_absent_with_one_warning_and_the_file_as_it_was_is_kept(string content, string named)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(SaveFile, content);
+
+        var runtime = Run();
+
+        Assert.Equal(700, runtime.Store.GetInt("TotalMoneySaved"));
+        Assert.Equal("", runtime.Store.GetText("PromoListBase"));
+        Assert.Equal(0, runtime.Store.GetInt("CarNo"));
+        var warning = Assert.Single(runtime.Log.Recent, r => r.Level == Logging.LogLevel.Warning);
+        Assert.Contains(named, warning.Text);
+        var aside = Assert.Single(Directory.GetFiles(folder, StoredValues.FileName + ".corrupt-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        using var rewritten = JsonDocument.Parse(File.ReadAllText(SaveFile));
+        Assert.Equal(700, rewritten.RootElement.GetProperty("Ints").GetProperty("TotalMoneySaved").GetInt32());
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_the_file_is_read_past()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(SaveFile, [0xEF, 0xBB, 0xBF, .. "{\"Ints\":{\"SavedLevel3\":1}}"u8]);
+
+        var runtime = Run();
+
+        Assert.Equal(1, runtime.Store.GetInt("SavedLevel3"));
+        Assert.Empty(Directory.GetFiles(folder, "*.corrupt-*"));
+        Assert.DoesNotContain(runtime.Log.Recent, r => r.Level >= Logging.LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("huge")]
+    public async Task A_save_that_is_not_a_small_regular_file_is_moved_aside_unopened_and_the_game_starts_fresh(string kind)
+    {
+        Directory.CreateDirectory(folder);
+        switch (kind)
+        {
+            case "pipe": System.Diagnostics.Process.Start("mkfifo", SaveFile).WaitForExit(); break;
+            case "folder": Directory.CreateDirectory(SaveFile); break;
+            case "huge":
+                using (var f = File.Create(SaveFile))
+                {
+                    f.Write("{\"Ints\":{\"TotalMoneySaved\":5},\"Texts\":{\"Pad\":\""u8);
+                    f.Write(Enumerable.Repeat((byte)'a', StoredValuesFile.MaxBytes).ToArray());
+                    f.Write("\"}}"u8);
+                }
+                break;
+        }
+
+        // A start that opened the pipe would wait for a writer forever.
+        var runtime = await Task.Run(() => Run(s => s.SetInt("FirstTimeLaunch", 1))).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(0, runtime.Store.GetInt("TotalMoneySaved"));
+        Assert.Single(Directory.GetFileSystemEntries(folder, StoredValues.FileName + ".corrupt-*"));
+        Assert.Contains(runtime.Log.Recent, r => r.Level == Logging.LogLevel.Warning && r.Text.Contains("unreadable"));
+        using var fresh = JsonDocument.Parse(File.ReadAllText(SaveFile));
+        Assert.Equal(1, fresh.RootElement.GetProperty("Ints").GetProperty("FirstTimeLaunch").GetInt32());
+    }
+
+    [Theory]
+    [InlineData(2_147_483_000, 1_200, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(-2_147_483_000, -1_200, int.MinValue)]
+    [InlineData(2_147_483_000, -1_200, 2_147_481_800)]
+    public void Adding_stops_at_the_ends_of_the_int_range_instead_of_wrapping(int stored, int change, int expected)
+    {
+        var store = TestGame.NewRuntime().Store;
+        store.SetInt("TotalMoneySaved", stored);
+
+        Assert.Equal(expected, store.AddInt("TotalMoneySaved", change));
+        Assert.Equal(expected, store.GetInt("TotalMoneySaved"));
+    }
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_reported_once_retried_less_often_and_reported_again_when_it_works()
+    {
+        var runtime = Run(s => s.SetInt("TotalMoneySaved", 900));
+        var host = new HeadlessHost(runtime);
+        Directory.CreateDirectory(SaveFile + ".tmp");
+
+        runtime.Store.SetInt("SavedLevel4", 1);
+        host.RunFrames(3000);
+
+        Assert.True(runtime.Store.SavingFails);
+        Assert.Single(runtime.Log.Recent, r => r.Text.Contains("could not save progress"));
+
+        Directory.Delete(SaveFile + ".tmp");
+        host.RunFrames(StoredValues.LongestRetryGap + 1);
+
+        Assert.False(runtime.Store.SavingFails);
+        Assert.False(runtime.Store.HasUnsavedChanges);
+        Assert.Single(runtime.Log.Recent, r => r.Text.Contains("progress saved again"));
+        using var saved = JsonDocument.Parse(File.ReadAllText(SaveFile));
+        Assert.Equal(1, saved.RootElement.GetProperty("Ints").GetProperty("SavedLevel4").GetInt32());
+    }
 }

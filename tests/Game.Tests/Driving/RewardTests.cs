@@ -28,7 +28,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void A_finished_level_stores_exactly_the_total_it_counts_up_and_marks_the_level()
+    public void A_finished_level_stores_exactly_the_total_it_counts_up_and_marks_the_level_in_the_same_save()
     {
         var game = StakesGame.Start(fuel: 100, level: 7, before: r =>
         {
@@ -43,10 +43,11 @@ public class RewardTests
         Assert.Equal(3, game.Runtime.Store.GetInt("EnergyDrinksSaved"));
         Assert.Equal("3", game.Sleep.energyShotCountText!.Text);
         Assert.True(game.Shown(pick.adLoading_Pnl));
-        Assert.Equal(0, game.Runtime.Store.GetInt("SavedLevel7"));
+        // The reward and the level's mark go to disk in one save, before the panel's waits.
+        Assert.Equal(1, game.Runtime.Store.GetInt("SavedLevel7"));
+        Assert.False(game.Shown(pick.levelComplete_pnl));
         game.Host.RunSeconds(3.05);
         Assert.True(game.Shown(pick.levelComplete_pnl));
-        Assert.Equal(1, game.Runtime.Store.GetInt("SavedLevel7"));
         game.Host.RunSeconds(9);
 
         Assert.Equal("300", pick.reward_BonusText!.Text);

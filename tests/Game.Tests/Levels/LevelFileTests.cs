@@ -73,6 +73,33 @@ public class LevelFileTests
         Assert.Equal(message, e.Message);
     }
 
+    [Theory]
+    [InlineData("drop 20", "levels.json: level 20: missing")]
+    [InlineData("renumber 20 as 25", "levels.json: level 25: number: 25 is not a level from 1 to 20")]
+    [InlineData("add a 21st", "levels.json: level 21: number: 21 is not a level from 1 to 20")]
+    [InlineData("renumber 20 as 0", "levels.json: level 0: number: 0 is not a level from 1 to 20")]
+    public void The_file_holds_each_level_from_1_to_20_exactly_once(string change, string message)
+    {
+        var root = JsonNode.Parse(Shipped)!;
+        var levels = root["levels"]!.AsArray();
+        switch (change)
+        {
+            case "drop 20": levels.RemoveAt(19); break;
+            case "renumber 20 as 25": levels[19]!["number"] = 25; break;
+            case "add a 21st": levels.Add(Renumbered(levels[0]!, 21)); break;
+            case "renumber 20 as 0": levels[19]!["number"] = 0; break;
+        }
+        var e = Assert.Throws<LevelFileException>(() => LevelFile.Parse(root.ToJsonString()));
+        Assert.Equal(message, e.Message);
+    }
+
+    private static JsonNode Renumbered(JsonNode level, int number)
+    {
+        var copy = JsonNode.Parse(level.ToJsonString())!;
+        copy["number"] = number;
+        return copy;
+    }
+
     [Fact]
     public void A_broken_levels_file_stops_the_start_not_a_level()
     {

@@ -23,6 +23,11 @@ public class AdSettingsTests
     [InlineData("""{ "loadSeconds": -1 }""", "loadSeconds must not be negative")]
     [InlineData("""{ "adUnits": { "banner": " " } }""", "adUnits.banner is empty")]
     [InlineData("""{ "fillrat": 1 }""", "unreadable")]
+    [InlineData("""{ "appId": null }""", "unreadable")]
+    [InlineData("""{ "banner": null }""", "unreadable")]
+    [InlineData("""{ "appId": "\ud800" }""", "unreadable")]
+    [InlineData("""{ "houseAds": [null] }""", "houseAds holds an empty entry")]
+    [InlineData("""{ "video": { "placements": ["video", null] } }""", "video.placements holds an empty entry")]
     public void A_bad_file_is_named_in_the_log_and_the_defaults_are_used(string json, string problem)
     {
         var folder = Directory.CreateTempSubdirectory("ads-settings").FullName;

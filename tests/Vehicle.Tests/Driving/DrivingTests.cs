@@ -42,7 +42,7 @@ public class DrivingTests
         var drive = TestDrive.Start();
         drive.Roll(kmh);
 
-        Assert.True(drive.DriveUntil(DriveCommand.None, () => drive.Body.Speed == 0f, 4));
+        Assert.True(drive.DriveUntil(DriveCommand.None, () => drive.Body.Speed == 0f, 8));
         drive.Host.RunSeconds(0.5);
         Assert.Equal(0f, drive.Controller.SpeedKmh);
     }

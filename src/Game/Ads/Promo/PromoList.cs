@@ -37,10 +37,24 @@ public static class PromoList
             error = "the list is not JSON: " + e.Message;
             return null;
         }
+        catch (InvalidOperationException)
+        {
+            error = "the list has a name that is not readable text";
+            return null;
+        }
     }
 
-    private static string? Text(JsonElement e, string name) =>
-        e.ValueKind == JsonValueKind.Object && e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+    // An escaped lone surrogate ("\ud800") in a value or in a name beside it is valid JSON but no text, and
+    // looking a member up or reading it then throws: the entry is left out like any other bad one.
+    private static string? Text(JsonElement e, string name)
+    {
+        try
+        {
+            if (e.ValueKind != JsonValueKind.Object || !e.TryGetProperty(name, out var v) || v.ValueKind != JsonValueKind.String) return null;
+            return v.GetString();
+        }
+        catch (InvalidOperationException) { return null; }
+    }
 
     // Lists we ship name their pictures relative to the list, so one list works wherever the game is installed.
     private static string Absolute(string image, string listUrl) =>

@@ -4,7 +4,10 @@ using TaxiShift.Game.Town;
 
 namespace TaxiShift.Game.Driving.Hazards;
 
-/// <summary>The looks of the town's hazards, made once and shared: a red fuel drum and a striped road barrier.</summary>
+/// <summary>
+/// The looks of the town's hazards, made once and shared: a red fuel drum, a striped road barrier and the
+/// marker over a walker about to cross.
+/// </summary>
 public static class HazardModels
 {
     private static readonly Colour DrumRed = new(196, 38, 30), Band = new(60, 20, 18), Lid = new(150, 150, 150),
@@ -12,6 +15,11 @@ public static class HazardModels
 
     public static readonly List<Mesh> Drum = BuildDrum();
     public static readonly List<Mesh> Barrier = BuildBarrier();
+    public static readonly List<Mesh> CrossingMarker = BuildCrossingMarker();
+
+    // A tall amber diamond (an eight-faced gem): the same shape from every side.
+    private static List<Mesh> BuildCrossingMarker() =>
+        new MeshBuilder().Sphere(Matrix4x4.CreateScale(1f, 1.5f, 1f), 0.5f, Lamp, rings: 2, sides: 4).Build();
 
     private static List<Mesh> BuildDrum()
     {

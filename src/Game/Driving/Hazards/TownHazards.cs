@@ -31,12 +31,16 @@ public static class TownHazards
         int n = 0;
         foreach (var route in town.PedestrianRoutes)
         {
-            var points = route.Points.Select(p => p.At()).ToList();
+            var (points, roadLegs) = RoadCrossings.Split(route.Points.Select(p => p.At()).ToList(), town);
             float length = 0;
             for (int i = 1; i < points.Count; i++) length += Vector3.Distance(points[i - 1], points[i]);
             int count = Math.Max(1, (int)(length / RoutePerWalker));
             for (int k = 0; k < count; k++, n++)
-                Walker(scene, walkers, route.Name, points, n).PlaceAlong(length * (k + 0.37f) / count);
+            {
+                var walker = Walker(scene, walkers, route.Name, points, n);
+                walker.roadLegs = roadLegs;
+                walker.PlaceAlong(length * (k + 0.37f) / count);
+            }
         }
         return root;
     }
@@ -71,6 +75,11 @@ public static class TownHazards
             leg.Add<MeshRenderer>().Meshes.AddRange(look.Leg);
         }
         scene.Create("Body", walker).Add<MeshRenderer>().Meshes.AddRange(look.Body);
-        return walker.Add(new PedestrianWalk { route = points, walkSpeed = 1.1f + n % 4 * 0.12f });
+        var sign = scene.Create("CrossingSign", walker);
+        sign.LocalPosition = new Vector3(0, 2.6f, 0);
+        sign.Add<MeshRenderer>().Meshes.AddRange(HazardModels.CrossingMarker);
+        var walk = walker.Add(new PedestrianWalk { route = points, walkSpeed = 1.1f + n % 4 * 0.12f });
+        walker.Add(new CrossingSign { sign = sign, walk = walk });
+        return walk;
     }
 }

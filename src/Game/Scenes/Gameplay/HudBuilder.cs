@@ -36,6 +36,7 @@ public static class HudBuilder
         Dashboard(ui, canvas, hud);
         MoodBar(ui, canvas, hud);
         TripScreensBuilder.Build(ui, canvas, hud.Trip, accept);
+        GuidanceScreens.Build(ui, canvas, hud);
         // Last on the canvas, so the big map lies over the controls and the dashboard.
         hud.Map = MapScreens.Build(ui, canvas, miniMapPlace);
 

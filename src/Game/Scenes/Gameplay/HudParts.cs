@@ -16,6 +16,12 @@ public sealed class HudParts
     public SceneObject MoodBarPanel = null!;
     public UiImage MoodBar = null!;
     public SceneObject BlackScreen = null!;
+
+    /// <summary>The "turn round" cue the guidance arrow shows while its target is behind the taxi.</summary>
+    public SceneObject? TurnRoundCue;
+
+    /// <summary>A stop-zone gauge for one taxi, wired to the HUD's shared strip.</summary>
+    public Func<StopZoneGauge> NewStopZoneGauge = () => new();
     public GameUI Map = null!;
     public List<SceneObject> Dashboards = new();
 

@@ -4,6 +4,7 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
+using TaxiShift.Game.Town;
 using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
@@ -73,6 +74,14 @@ public static class MapScreens
         return game;
     }
 
+    /// <summary>Keeps the big map's drag over the town.</summary>
+    public static void KeepInTown(GameUI map, GroundRect town)
+    {
+        if (map.mapUI.mapPlane?.Get<BigMapDrag>() is not { } drag) return;
+        drag.townMin = new Vector2(town.MinX, town.MinZ);
+        drag.townMax = new Vector2(town.MaxX, town.MaxZ);
+    }
+
     private static ViewCamera MapCamera(SceneBuilder scene, string name, float size, int pixels, Vector3 at)
     {
         var o = scene.Create(name);
@@ -111,6 +120,7 @@ public static class MapScreens
         ui.Button(panel, "ZoomOut", "-", UiKit.At(1, 0, -30, 96, 56, 56), () => game.MapSize(-ZoomStep), ButtonKind.Secondary, UiStyle.Heading);
         ui.Button(panel, "Close", "CLOSE", UiKit.At(0.5f, 1, 0, -30, 180, 56), () => game.ShowBigMap(false));
         panel.Add(new MapCameraSwitch { view = view });
+        panel.Add(new BigMapIconSize { map = game });
         var drag = plane.Add(new BigMapDrag { view = view, picture = picture });
         drag.IsEnabled = false;
         panel.SetActive(false);

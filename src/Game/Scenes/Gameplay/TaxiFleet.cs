@@ -18,7 +18,7 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 /// </summary>
 public static class TaxiFleet
 {
-    private static readonly Colour ArrowColour = new(80, 230, 110);
+    private static readonly Colour ArrowColour = new(80, 230, 110), ArrowRim = new(20, 70, 35);
 
     public static SceneObject[] Build(SceneBuilder scene, HudParts hud, float fuelCapacity)
     {
@@ -44,28 +44,30 @@ public static class TaxiFleet
         scene.Create("PassengerLook", car, "PassengerLook").LocalPosition = new Vector3(0, 1, 0);
         var dropSpot = scene.Create("DropSpot", car);
         dropSpot.LocalPosition = new Vector3(model.Width / 2 + 2.2f, 0, -0.5f);
-        GuideArrow(scene, car, model.Height + 1.0f);
+        GuideArrow(scene, car, hud, model.Height + 1.0f);
 
         var pick = car.Add(new PessengerPick { passengerNewPosition = dropSpot });
         hud.Wire(pick);
         hud.Wire(car.Add<CarPark>());
+        car.Add(hud.NewStopZoneGauge());
         return car;
     }
 
-    private static void GuideArrow(SceneBuilder scene, SceneObject car, float height)
+    private static void GuideArrow(SceneBuilder scene, SceneObject car, HudParts hud, float height)
     {
         scene.Create("ArrowAnchor", car, "DirectionalArrow").LocalPosition = new Vector3(0, height, 0);
         var pivot = scene.Create("ArrowPivot", car);
         var arrow = scene.Create("GuideArrow", car);
         arrow.LocalPosition = new Vector3(0, height, 0);
-        // Nose tipped up toward the sky so the chase view, level with it, sees its top and not its edge.
-        arrow.LocalEulerAngles = new Vector3(-40, 0, 0);
-        // A flat arrow: a shaft and a solid triangular head (a three-sided prism, one corner forward).
+        // A flat arrow: a shaft and a solid triangular head (a three-sided prism, one corner forward), on a
+        // dark rim so its outline reads against the sky and the street. Its face leans toward the viewer as it turns.
         var b = new MeshBuilder();
         b.Box(new Vector3(0, 0, -0.5f), new Vector3(0.4f, 0.2f, 1.0f), ArrowColour);
         b.Cylinder(Matrix4x4.CreateTranslation(0, 0, 0.3f), 0.8f, 0.22f, ArrowColour, sides: 3);
+        b.Box(new Vector3(0, -0.06f, -0.52f), new Vector3(0.56f, 0.2f, 1.12f), ArrowRim);
+        b.Cylinder(Matrix4x4.CreateTranslation(0, -0.06f, 0.3f), 0.98f, 0.2f, ArrowRim, sides: 3);
         arrow.Add<MeshRenderer>().Meshes.AddRange(b.Build());
-        arrow.Add(new directionalArrow { pivot = pivot });
+        arrow.Add(new directionalArrow { pivot = pivot, turnRoundCue = hud.TurnRoundCue });
     }
 
     /// <summary>Switches on the taxi chosen in the garage, its steering wheel and its dashboard face, and moves the minimap beside it.</summary>

@@ -41,13 +41,16 @@ public sealed class HostileListTests : IDisposable
               {"slotid":"ax","adurl":"https://x","imgurl":"{{game.Server.Base}}/p.png"},
               {"slotid":"b","adurl":"https://x","imgurl":"{{game.Server.Base}}/p.png"},
               {"slotid":"a1c","imgurl":"{{game.Server.Base}}/p.png"},
-              {"slotid":"a1d","adurl":7,"imgurl":"{{game.Server.Base}}/p.png"}
+              {"slotid":"a1d","adurl":7,"imgurl":"{{game.Server.Base}}/p.png"},
+              {"slotid":"a1e","adurl":"https://x\ud800","imgurl":"{{game.Server.Base}}/p.png"},
+              {"slotid":"\udc00","adurl":"https://x","imgurl":"{{game.Server.Base}}/p.png"}
             ]}
             """);
         var ads = game.Start();
         Assert.True(game.RunUntil(() => ads.fronadReady));
         Assert.Single(ads.frontAdURL);
         Assert.Contains("com.velvetfox.ok", ads.frontAdURL[0]);
+        Assert.DoesNotContain(game.Runtime!.Log.Recent, r => r.Text.Contains("   at ") || r.Text.Contains("Exception"));
     }
 
     [Fact]
