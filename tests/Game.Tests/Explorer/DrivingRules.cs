@@ -13,6 +13,12 @@ internal sealed class DrivingRules
     /// <summary>How long the taxi may sit frozen with no panel up: the longest boarding or drop walk, with room.</summary>
     public const double FrozenLimit = 30;
 
+    /// <summary>
+    /// How long the level may run on behind a full-screen panel: a slide, or the 2 s wait of the garage
+    /// offer's loading panel (the game runs on behind it, as designed), with room.
+    /// </summary>
+    public const double BehindLimit = 3;
+
     private readonly ExplorerGame game;
     private readonly Func<FindingKind, string, Finding> found;
     private double frozenSince = -1;
@@ -26,7 +32,7 @@ internal sealed class DrivingRules
     public Finding? Check()
     {
         if (game.Trip == null) return null;
-        if (RunningBehind() is { } behind && !game.RunUntil(() => RunningBehind() == null, 2)) return found(FindingKind.RunsBehindPanel, behind);
+        if (RunningBehind() is { } behind && !game.RunUntil(() => RunningBehind() == null, BehindLimit)) return found(FindingKind.RunsBehindPanel, behind);
         if (NoMouseWay() is { } mouse && !game.RunUntil(() => NoMouseWay() == null, 3)) return found(FindingKind.NoMouseWay, mouse);
         return LevelEnd() ?? Frozen();
     }

@@ -22,7 +22,8 @@ namespace TaxiShift.Game.Tests.Explorer;
 /// </summary>
 internal sealed class ExplorerGame : IDisposable
 {
-    private readonly FixedWallClock clock = new(new DateTime(2026, 3, 14, 9, 30, 0));
+    private static readonly DateTime ClockStart = new(2026, 3, 14, 9, 30, 0);
+    private readonly FixedWallClock clock = new(ClockStart);
 
     private readonly bool ownsFolder;
 
@@ -51,6 +52,7 @@ internal sealed class ExplorerGame : IDisposable
         Runtime.Scenes.Loaded += _ =>
         {
             ScenesLoaded++;
+            AdsAtLevelEnd = 0;
             // Kept here: a switched-off component is not found by a search.
             Autopilot = Runtime.Scenes.FindComponent<TaxiAutopilot>();
             if (Autopilot is { } pilot)
@@ -88,10 +90,9 @@ internal sealed class ExplorerGame : IDisposable
     /// <summary>Runs one frame, and counts the full-screen ads a level end brings.</summary>
     public void Step()
     {
-        clock.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameTime));
-        int scenes = ScenesLoaded;
+        // The clock follows the game's real time, also over frames the host ran for a click.
+        clock.Now = ClockStart.AddSeconds(Runtime.Time.RealTime + HeadlessHost.FrameTime);
         Host.Step();
-        if (ScenesLoaded != scenes) AdsAtLevelEnd = 0;
         bool adUp = AdServices.For(Runtime).FullScreen.IsTaken;
         if (adUp && !adWasUp && Trip is { } trip && (trip.LevelCompleteStarted || trip.adCallOneTime)) AdsAtLevelEnd++;
         adWasUp = adUp;
@@ -162,7 +163,10 @@ internal sealed class ExplorerGame : IDisposable
         var controls = Host.ReachableControls().Select(c => c.Control.Path).ToList();
         var shown = controls.Count > 10 ? string.Join(", ", controls.Take(10)) + $" (+{controls.Count - 10} more)" : string.Join(", ", controls);
         return $"scene {Scene}, time scale {Runtime.Time.TimeScale}{(Runtime.Time.IsSuspended ? " (suspended by a full-screen ad)" : "")}, "
-               + $"top panel {TopModal?.Path ?? "none"}, car {(Car == null ? "none" : CarFrozen ? "frozen" : "free")}; reachable: {(shown.Length == 0 ? "nothing" : shown)}";
+               + $"top panel {TopModal?.Path ?? "none"}, car {(Car == null ? "none" : CarFrozen ? "frozen" : "free")}"
+               + (Trip is { } trip && (trip.LevelCompleteStarted || trip.adCallOneTime)
+                   ? $", level ending{(trip.adCallOneTime ? " in a game over" : "")}{(trip.LevelCompleteStarted ? " complete" : "")} ({AdsAtLevelEnd} full-screen ads)" : "")
+               + $"; reachable: {(shown.Length == 0 ? "nothing" : shown)}";
     }
 
     public void Dispose()

@@ -28,6 +28,10 @@ internal sealed class PlayerMoves
     private readonly ExplorerGame game;
     private readonly Random dice;
     private readonly HashSet<SceneObject> answered = new();
+    private double lastAnswer = double.NegativeInfinity;
+
+    /// <summary>How long a notice brought up by a press may stay (the game's notices last 2–3 s).</summary>
+    private const double NoticeSeconds = 3;
 
     public PlayerMoves(ExplorerGame game, Random dice)
     {
@@ -95,10 +99,18 @@ internal sealed class PlayerMoves
             answered = game.RunUntil(() => ScreenSignature.Of(game) != before, 1);
             watched = " and up to 1 s more";
         }
-        if (answered) this.answered.Add(target.Control);
-        // A second press may rightly show the same word again (a locked level, a date that does not exist).
-        else if (mustAnswer && !this.answered.Contains(target.Control)) DeadClick = target.Control.Path;
+        if (answered) Answered(target.Control);
+        // A second press may rightly show the same word again (a locked level, a date that does not exist),
+        // and so may another button while the word an earlier press brought up is still on screen.
+        else if (mustAnswer && !this.answered.Contains(target.Control) && game.Runtime.Time.RealTime - lastAnswer > NoticeSeconds)
+            DeadClick = target.Control.Path;
         return $"click {target.Control.Path}, wait {settle:0.00} s{watched}";
+    }
+
+    private void Answered(SceneObject control)
+    {
+        answered.Add(control);
+        lastAnswer = game.Runtime.Time.RealTime;
     }
 
     // A button must show that it heard a click. The driving controls act only while held (a pedal tapped
@@ -122,7 +134,7 @@ internal sealed class PlayerMoves
         game.Host.ClickAt(point);
         double settle = Settle();
         // A button hit by chance has answered too: its next press may rightly show the same again.
-        if (hit != null && ScreenSignature.Of(game) != before) answered.Add(hit.Object);
+        if (hit != null && ScreenSignature.Of(game) != before) Answered(hit.Object);
         return $"click at ({point.X}, {point.Y}){(hit == null ? "" : " on " + hit.Object.Path)}, wait {settle:0.00} s";
     }
 
