@@ -1,37 +1,68 @@
 using System.Diagnostics;
-using nkast.Aether.Physics2D.Dynamics;
+using System.Globalization;
 using TaxiShift.Engine;
 using TaxiShift.Engine.Hosting;
-using TaxiShift.Engine.Objects;
-using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Timing;
 using TaxiShift.Game.Scenes;
-using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace TaxiShift.Bench;
 
 /// <summary>
-/// The driving scene headless, each figure beside its reference from the same run: a frame with the
-/// autopilot driving level 20 beside a bare physics step of the same bodies in the physics library alone,
-/// bytes allocated per frame, and the scene's build time beside an empty scene's.
+/// The driving scene headless beside its own physics: a frame with the autopilot driving level 20 beside
+/// the same world's bare physics per frame (a copy of its bodies replaying the walkers and the taxi, see
+/// <see cref="PhysicsReplay"/>), timed in alternating blocks (the median block's ratio) so the ratio holds
+/// while the machine's load moves; bytes allocated per frame; and the scene's build time beside an empty scene's.
+/// A first game drives ahead, is recorded for the reference and warms the code up until the tiered
+/// compiler has settled, then a second game is timed.
 /// Run with: dotnet run --project bench -c Release -- driving
 /// </summary>
 public static class DrivingFigures
 {
-    private const int Level = 20, WarmFrames = 600, TimedFrames = 3000, Builds = 5;
+    private const int Level = 20, LeadFrames = 600, TimedFrames = 3000, Blocks = 30, WarmFrames = 6000, Builds = 5;
 
     public static void Run(TextWriter output)
     {
         var (build, empty) = BuildTimes();
-        var (frameUs, bytes, world) = DrivenFrames();
-        double bareStepUs = BareSteps(world);
-        output.WriteLine("| Figure | Driving scene | Reference |");
-        output.WriteLine("|---|---|---|");
-        output.WriteLine($"| Scene build (ms) | {build:0.0} | empty scene {empty:0.00} |");
-        output.WriteLine($"| Headless frame, autopilot on level {Level} (µs) | {frameUs:0.0} ({1e6 / frameUs:0} fps) | bare physics step of the same world {bareStepUs:0.0} µs |");
-        output.WriteLine($"| Bytes allocated per frame | {bytes:0} | — |");
-        output.WriteLine();
-        output.WriteLine($"A 60 fps frame holds 5/6 of a 50 Hz physics step, so the physics alone would take {bareStepUs * 5 / 6:0.0} µs of each frame.");
+
+        var scout = Driving();
+        var reference = PhysicsReplay.Record(scout.Runtime.Physics.World, () => Step(scout), TimedFrames);
+        scout.RunFrames(WarmFrames);
+        reference.Replay(0, reference.Frames);
+
+        var timed = Driving();
+        int block = TimedFrames / Blocks;
+        var frameUs = new double[Blocks];
+        var physicsUs = new double[Blocks];
+        var ratios = new double[Blocks];
+        long bytes = 0;
+        for (int b = 0; b < Blocks; b++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            double start = ThreadClock.NowMicroseconds();
+            timed.RunFrames(block);
+            frameUs[b] = (ThreadClock.NowMicroseconds() - start) / block;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            start = ThreadClock.NowMicroseconds();
+            reference.Replay(b * block, block);
+            physicsUs[b] = (ThreadClock.NowMicroseconds() - start) / block;
+            ratios[b] = frameUs[b] / physicsUs[b];
+        }
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"scene build {build:0.0} ms, empty scene {empty:0.00} ms; reference: {reference.Bodies} bodies, {reference.MovingBodies} moved by the game"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"driving: frame {Median(frameUs):0.0} us, physics {Median(physicsUs):0.0} us, ratio {Median(ratios):0.0}, {(double)bytes / (block * Blocks):0} bytes/frame"));
+    }
+
+    private static double Median(double[] values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+
+    private static bool Step(HeadlessHost host)
+    {
+        host.Step();
+        return host.Runtime.ExitCode == null;
     }
 
     private static GameRuntime Game(bool autopilot)
@@ -42,6 +73,15 @@ public static class DrivingFigures
         runtime.Scenes.Register("Empty", _ => { });
         runtime.Store.SetInt("LevelNo", Level);
         return runtime;
+    }
+
+    // Level 20 with the autopilot, driven past its start so the taxi is on its way.
+    private static HeadlessHost Driving()
+    {
+        var host = new HeadlessHost(Game(autopilot: true));
+        host.Load(SceneNames.Gameplay);
+        host.RunFrames(LeadFrames);
+        return host;
     }
 
     private static (double Build, double Empty) BuildTimes()
@@ -55,51 +95,5 @@ public static class DrivingFigures
             return clock.Elapsed.TotalMilliseconds / Builds;
         }
         return (Time(SceneNames.Gameplay), Time("Empty"));
-    }
-
-    private static (double FrameUs, double Bytes, List<(Collider Collider, bool Moves)> World) DrivenFrames()
-    {
-        var runtime = Game(autopilot: true);
-        var host = new HeadlessHost(runtime);
-        host.Load(SceneNames.Gameplay);
-        host.RunFrames(WarmFrames);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
-        host.RunFrames(TimedFrames);
-        double us = clock.Elapsed.TotalMicroseconds / TimedFrames;
-        double bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TimedFrames;
-        var world = runtime.Scenes.FindComponents<Collider>()
-            .Select(c => (c, c.Object.Get<RigidBody>() is { IsKinematic: false })).ToList();
-        return (us, bytes, world);
-    }
-
-    // The same bodies straight in the physics library: the static town, the triggers and the one driven taxi.
-    private static double BareSteps(List<(Collider Collider, bool Moves)> colliders)
-    {
-        var world = new World(AetherVector.Zero);
-        Body? car = null;
-        foreach (var (collider, moves) in colliders)
-        {
-            var o = collider.Object;
-            float yaw = MathUtil.Rad(o.EulerAngles.Y);
-            var body = world.CreateBody(new AetherVector(o.Position.X, o.Position.Z), -yaw, moves ? BodyType.Dynamic : BodyType.Static);
-            var fixture = collider switch
-            {
-                BoxCollider box => body.CreateRectangle(box.Size.X, box.Size.Z, 1, AetherVector.Zero),
-                CircleCollider circle => body.CreateCircle(circle.Radius, 1),
-                _ => null,
-            };
-            if (fixture != null) fixture.IsSensor = collider.IsTrigger;
-            if (moves) car = body;
-        }
-        for (int i = 0; i < 200; i++) world.Step(FrameTime.FixedStep);
-        var clock = Stopwatch.StartNew();
-        int steps = TimedFrames;
-        for (int i = 0; i < steps; i++)
-        {
-            if (car != null) car.LinearVelocity = new AetherVector(0, 11);
-            world.Step(FrameTime.FixedStep);
-        }
-        return clock.Elapsed.TotalMicroseconds / steps;
     }
 }

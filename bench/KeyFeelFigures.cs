@@ -72,7 +72,7 @@ public static class KeyFeelFigures
         for (int i = 0; i < (int)Math.Round(seconds / HeadlessHost.FrameTime); i++)
         {
             host.Step();
-            if (body.Velocity.LengthSquared() > 0) body.Velocity = Vector3.Normalize(body.Velocity) * (kmh / 3.6f);
+            if (body.Velocity.LengthSquared() > 0) body.Velocity = Vector3.Normalize(body.Velocity) * Kmh.ToMetresPerSecond(kmh);
         }
     }
 
@@ -95,7 +95,7 @@ public static class KeyFeelFigures
         var (host, controller) = CarFigures.Start(TaxiTuning.Of(1));
         var car = controller!.Object;
         var body = car.Get<RigidBody>()!;
-        body.Velocity = car.Forward * (kmh / 3.6f);
+        body.Velocity = car.Forward * Kmh.ToMetresPerSecond(kmh);
         return (host, body, car);
     }
 }

@@ -70,6 +70,7 @@ public sealed class GameRuntime
     public SequenceRunner Sequences { get; }
     public List<MeshRenderer> Renderers { get; } = new();
     public List<ViewCamera> Cameras { get; } = new();
+    public MeshPreload MeshPreload { get; } = new();
 
     /// <summary>The status the program should end with, when the game sets one (an autopilot run's ending).</summary>
     public int? ExitCode { get; set; }

@@ -9,13 +9,19 @@ namespace TaxiShift;
 /// <summary>Makes the running game from the launch options: data folder, settings, scenes and the first scene.</summary>
 public static class GameSetup
 {
-    public const string LevelKey = "LevelNo";
 
     /// <summary>The exit status when progress made in the run could not be written to the data folder.</summary>
     public const int UnsavedProgressStatus = 5;
 
     /// <summary>The game, started in its first scene; null (with the reason written out) if the options do not fit.</summary>
     public static GameRuntime? Start(LaunchOptions options, IDevice device, GameLog log)
+    {
+        var runtime = Create(options, device, log);
+        return runtime != null && Begin(runtime, options) ? runtime : null;
+    }
+
+    /// <summary>The game with its data folder taken and its saved values read, no scene yet; null (with the reason written out) if the folder is in use.</summary>
+    public static GameRuntime? Create(LaunchOptions options, IDevice device, GameLog log)
     {
         var dataFolder = options.DataDir != null ? Path.GetFullPath(options.DataDir) : DataFolder.Default();
         DataFolderLock folderLock;
@@ -38,25 +44,31 @@ public static class GameSetup
         // Held as long as the game: let go of at the end (see Finish) or when the process ends.
         runtime.Shared.Provide(folderLock);
         runtime.Scenes.Loaded += name => log.Info($"scene: {name}");
+        return runtime;
+    }
+
+    /// <summary>Reads the content, registers the scenes and builds the first; false (with the reason written out) if they do not fit.</summary>
+    public static bool Begin(GameRuntime runtime, LaunchOptions options)
+    {
         try
         {
             GameScenes.RegisterAll(runtime);
         }
-        catch (Exception e) when (e is Game.Levels.LevelFileException or Game.Town.TownMapException)
+        catch (Exception e) when (e is Game.Levels.LevelFileException or Game.Town.TownMapException or Game.Garage.CarFileException)
         {
             // A broken content file stops the start with its own message rather than a level part-way.
             Console.Error.WriteLine($"taxi-shift: {e.Message}");
-            return null;
+            return false;
         }
         var scene = options.Scene ?? GameScenes.First;
         if (!runtime.Scenes.IsRegistered(scene))
         {
             Console.Error.WriteLine($"taxi-shift: no scene named '{scene}' (scenes: {string.Join(", ", runtime.Scenes.Names)})");
-            return null;
+            return false;
         }
-        if (options.Level is int level) runtime.Store.SetInt(LevelKey, level);
+        if (options.Level is int level) runtime.Store.SetInt(Game.StoredKeys.LevelNo, level);
         runtime.Scenes.LoadNow(scene);
-        return runtime;
+        return true;
     }
 
     /// <summary>

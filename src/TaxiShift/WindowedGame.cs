@@ -1,6 +1,8 @@
 using TaxiShift.Engine.Desktop;
 using TaxiShift.Engine.Desktop.Device;
+using TaxiShift.Engine.Desktop.Input;
 using TaxiShift.Engine.Desktop.Window;
+using TaxiShift.Engine.Hosting;
 
 namespace TaxiShift;
 
@@ -15,20 +17,26 @@ public static class WindowedGame
             return 2;
         }
         var log = run.Log;
-        var runtime = GameSetup.Start(options, new DesktopDevice(log), log);
+        var runtime = GameSetup.Create(options, new DesktopDevice(log), log);
         if (runtime == null) return 2;
-        using var window = DesktopWindow.Open(new WindowRequest
+        var request = new WindowRequest
         {
             Size = options.WindowSize,
             Remembered = WindowPlacement.Stored(runtime.Store),
             Icons = GameIcon.Load(runtime.ContentFolder, log),
-        });
+        };
+        // Reading the content and building the first scene need no window: they run on a worker while
+        // the window opens, the two slowest steps of the start side by side.
+        var starting = Task.Run(() => GameSetup.Begin(runtime, options));
+        using var window = DesktopWindow.Open(request);
+        if (!starting.GetAwaiter().GetResult()) return 2;
         if (window == null)
         {
             Console.Error.WriteLine("taxi-shift: could not open the game window");
             return 1;
         }
         log.Info($"window: {window.Width}x{window.Height}; renderer: {DesktopWindow.Renderer}");
+        PadMappings.Load(ConfigFolder.Default(), log);
         run.Started = true;
         ForcedCrash.Arm(runtime);
         bool saved;

@@ -4,7 +4,7 @@ using TaxiShift.Engine.Desktop.Window;
 
 namespace TaxiShift.Engine.Desktop.Rendering;
 
-/// <summary>Draws one whole frame: black bars, the world through every camera, then the screen elements on top.</summary>
+/// <summary>Draws one whole frame: the world through every camera (black where none draws), then the screen elements on top.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     private readonly TextureStore textures = new();
@@ -22,7 +22,6 @@ public sealed class FrameRenderer : IDisposable
     public CapturedFrame? Draw(GameRuntime runtime, ScreenFit fit, bool capture)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
         world.Draw(runtime, fit);
         ui.Draw(runtime, fit);
         var frame = capture ? CapturedFrame.FromScreen() : null;

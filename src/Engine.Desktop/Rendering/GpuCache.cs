@@ -34,6 +34,26 @@ internal sealed class GpuCache<TKey, TValue> where TKey : class
         return value;
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
+    /// <summary>Takes a copy made ahead of use; false (and the copy released) if one is already held.</summary>
+    public bool Put(TKey key, TValue value)
+    {
+        if (entries.ContainsKey(key))
+        {
+            release(value);
+            return false;
+        }
+        entries[key] = (value, frame);
+        return true;
+    }
+
+    /// <summary>Marks an entry as in use this frame without making it.</summary>
+    public void Touch(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry)) entries[key] = (entry.Value, frame);
+    }
+
     /// <summary>Ends a frame; now and then releases what has not been used lately.</summary>
     public void EndFrame()
     {

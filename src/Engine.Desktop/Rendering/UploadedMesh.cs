@@ -21,8 +21,12 @@ internal sealed class UploadedMesh
         var cut = MeshTiles.Cut(source);
         var tiles = new List<(Raylib_cs.Mesh, Bounds)>(cut.Count);
         foreach (var (mesh, bounds) in cut) tiles.Add((MeshUpload.Upload(mesh), bounds));
-        return new UploadedMesh(tiles, source.Colours.Any(c => c.A < 255));
+        return FromTiles(source, tiles);
     }
+
+    /// <summary>A mesh whose tiles were cut and uploaded a few at a time (ahead of a scene load).</summary>
+    public static UploadedMesh FromTiles(TaxiShift.Engine.Rendering.Mesh source, List<(Raylib_cs.Mesh Mesh, Bounds Bounds)> tiles) =>
+        new(tiles, source.Colours.Any(c => c.A < 255));
 
     public void Unload()
     {

@@ -29,12 +29,25 @@ internal sealed class WorldRenderer : IDisposable
     private DirectionalLight? sun;
     private string? sunScene;
 
-    public WorldRenderer(TextureStore textures) => this.textures = textures;
+    private readonly MeshPreparation preparation;
+    private readonly Dictionary<ViewCamera, MapBackdrop> backdrops = new();
+    private readonly List<ViewCamera> gone = new();
+    private readonly Action<Matrix4x4, Matrix4x4, Vector3> drawStaticTile;
+    private GameRuntime? tileRuntime;
+    private ViewCamera? tileCamera;
+
+    public WorldRenderer(TextureStore textures)
+    {
+        this.textures = textures;
+        preparation = new MeshPreparation(meshes);
+        drawStaticTile = DrawStaticTile;
+    }
 
     public bool ShaderReady => material.IsValid;
 
     public void Draw(GameRuntime runtime, ScreenFit fit)
     {
+        preparation.Advance(runtime);
         FindSun(runtime);
         material.SetLight(sun);
         ordered.Clear();
@@ -47,19 +60,57 @@ internal sealed class WorldRenderer : IDisposable
         var jolt = ShakeOffset(runtime.Device.ShakeLeft);
         foreach (var camera in ordered)
             if (camera.Target != null && camera.IsActiveAndEnabled && pacing.Due(camera, runtime.Time.UnscaledDeltaTime)) DrawToTarget(runtime, camera);
+        // The window is filled once a frame: by the first camera's background when it covers it all, else black.
+        if (!FillsWindow(FirstWindowCamera(), fit)) Raylib.ClearBackground(Color.Black);
         foreach (var camera in ordered)
             if (camera.Target == null && camera.IsActiveAndEnabled) DrawToWindow(runtime, camera, fit, jolt);
         meshes.EndFrame();
         pacing.EndFrame();
     }
 
+    // A map's kept pictures of the town, for as long as its camera lives.
+    private MapBackdrop? BackdropFor(GameRuntime runtime, ViewCamera camera)
+    {
+        foreach (var (kept, _) in backdrops)
+            if (kept.IsDestroyed) gone.Add(kept);
+        foreach (var kept in gone)
+        {
+            backdrops[kept].Dispose();
+            backdrops.Remove(kept);
+        }
+        gone.Clear();
+        if (!MapBackdrop.Suits(camera)) return null;
+        if (!backdrops.TryGetValue(camera, out var backdrop)) backdrops[camera] = backdrop = new MapBackdrop();
+        return backdrop;
+    }
+
+    private void DrawStaticTile(Matrix4x4 view, Matrix4x4 projection, Vector3 eye) =>
+        DrawWorld(tileRuntime!, tileCamera!, view, projection, eye, Drawn.Static);
+
+    private ViewCamera? FirstWindowCamera()
+    {
+        foreach (var camera in ordered)
+            if (camera.Target == null && camera.IsActiveAndEnabled) return camera;
+        return null;
+    }
+
+    private static bool FillsWindow(ViewCamera? camera, ScreenFit fit) =>
+        camera is { Background.A: 255 } && (int)MathF.Round(fit.View.Width) >= Raylib.GetRenderWidth()
+        && (int)MathF.Round(fit.View.Height) >= Raylib.GetRenderHeight();
+
     private void DrawToTarget(GameRuntime runtime, ViewCamera camera)
     {
         var target = textures.Target(camera.Target!);
         int w = target.Texture.Width, h = target.Texture.Height;
+        var backdrop = w == h ? BackdropFor(runtime, camera) : null;
+        if (backdrop != null)
+        {
+            (tileRuntime, tileCamera) = (runtime, camera);
+            if (!backdrop.Prepare(camera, h, MapBackdrop.Signature(runtime.Renderers, camera.LayerMask), drawStaticTile)) backdrop = null;
+        }
         Raylib.BeginTextureMode(target);
         Clear(camera.Background);
-        DrawWorld(runtime, camera, w / (float)h, Vector3.Zero);
+        DrawWorld(runtime, camera, w / (float)h, Vector3.Zero, backdrop, h);
         Darken(camera, new RectF(0, 0, w, h), new Vector4(0, 0, w, h));
         Raylib.EndTextureMode();
     }
@@ -93,21 +144,31 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    private void DrawWorld(GameRuntime runtime, ViewCamera camera, float aspect, Vector3 jolt)
+    private void DrawWorld(GameRuntime runtime, ViewCamera camera, float aspect, Vector3 jolt, MapBackdrop? backdrop = null, int targetHeight = 0)
     {
         var eye = camera.Object.Position + jolt;
-        // Enter 3D through raylib so its state is pushed and restored, then set our own matrices.
-        Raylib.BeginMode3D(new Camera3D(eye, eye + Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
         var projection = CameraMatrices.Projection(camera, aspect);
         var view = CameraMatrices.View(eye, camera.Object.Rotation);
+        DrawWorld(runtime, camera, view, projection, eye, backdrop == null ? Drawn.All : Drawn.Moving, backdrop, targetHeight);
+    }
+
+    private enum Drawn { All, Static, Moving }
+
+    private void DrawWorld(GameRuntime runtime, ViewCamera camera, Matrix4x4 view, Matrix4x4 projection, Vector3 eye, Drawn drawn,
+        MapBackdrop? backdrop = null, int targetHeight = 0)
+    {
+        // Enter 3D through raylib so its state is pushed and restored, then set our own matrices.
+        Raylib.BeginMode3D(new Camera3D(eye, eye + Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        backdrop?.Draw(camera, targetHeight);
         var seen = new ViewFrustum(view * projection);
         solid.Clear();
         seeThrough.Clear();
         foreach (var renderer in runtime.Renderers)
         {
             if ((camera.LayerMask & (1 << renderer.Layer)) == 0) continue;
+            if (drawn != Drawn.All && renderer.Static != (drawn == Drawn.Static)) continue;
             var world = renderer.Object.WorldMatrix;
             foreach (var mesh in renderer.Meshes)
             {
@@ -159,6 +220,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        foreach (var backdrop in backdrops.Values) backdrop.Dispose();
         meshes.Clear();
         material.Dispose();
         vignette.Dispose();

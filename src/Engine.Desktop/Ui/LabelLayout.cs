@@ -8,9 +8,14 @@ public sealed class LabelLayout
     /// <summary>Text too big for its box shrinks, but never below this share of its size.</summary>
     public const float SmallestShrink = 0.6f;
 
+    private readonly Func<string, float> measureAtSize;
+    private Func<string, float, float>? measure;
     private string text = "";
     private float fontSize, width, height;
     private bool bold, wrap;
+
+    // Made once: a new lambda for every layout would allocate each time a pulsing box is laid out again.
+    public LabelLayout() => measureAtSize = t => measure!(t, Size);
 
     /// <summary>The size the text is drawn at (its own, or smaller to fit).</summary>
     public float Size { get; private set; }
@@ -28,18 +33,19 @@ public sealed class LabelLayout
     public void Build(string text, float fontSize, float width, float height, bool bold, bool wrap, Func<string, float, float> measure)
     {
         (this.text, this.fontSize, this.width, this.height, this.bold, this.wrap) = (text, fontSize, width, height, bold, wrap);
+        this.measure = measure;
         float size = fontSize;
         while (true)
         {
             Size = size;
-            TextWrapper.Wrap(text, width, wrap, t => measure(t, Size), Lines);
+            TextWrapper.Wrap(text, width, wrap, measureAtSize, Lines);
             float widest = 0;
-            foreach (var line in Lines) widest = MathF.Max(widest, measure(line, size));
+            for (int i = 0; i < Lines.Count; i++) widest = MathF.Max(widest, measure(Lines[i], size));
             bool fits = widest <= width + 0.5f && Height <= height + 0.5f;
             if (fits || size * 0.9f < fontSize * SmallestShrink) break;
             size *= 0.9f;
         }
         Widths.Clear();
-        foreach (var line in Lines) Widths.Add(measure(line, size));
+        for (int i = 0; i < Lines.Count; i++) Widths.Add(measure(Lines[i], size));
     }
 }

@@ -13,6 +13,9 @@ public enum AnimationClip { None, Pulse, Bob, Walk }
 /// </summary>
 public sealed class PoseAnimator : Component
 {
+    /// <summary>The parameter the walk clip swings the legs by: 0 stands, 1 walks at full stride.</summary>
+    public const string Forward = "Forward";
+
     private readonly Dictionary<string, float> parameters = new();
     private Vector3 restScale = Vector3.One;
     private Vector3 restPosition;
@@ -54,7 +57,7 @@ public sealed class PoseAnimator : Component
                 Object.LocalPosition = restPosition + new Vector3(0, 0.25f * MathF.Sin(phase), 0);
                 break;
             case AnimationClip.Walk:
-                float forward = GetFloat("Forward");
+                float forward = GetFloat(Forward);
                 phase += dt * Speed * 8f * forward;
                 float swing = forward > 0 ? 0.6f * MathF.Sin(phase) : 0f;
                 if (Object.Children.Count >= 2)

@@ -32,8 +32,8 @@ public sealed class HeadlessHost
         pendingPress.Clear();
         foreach (var b in padReleaseNextFrame) input.SetPadButton(b, false);
         padReleaseNextFrame.Clear();
-        foreach (var b in pendingPad) { input.SetPadButton(b, true); padReleaseNextFrame.Add(b); }
-        pendingPad.Clear();
+        foreach (var b in pendingPadPress) { input.SetPadButton(b, true); padReleaseNextFrame.Add(b); }
+        pendingPadPress.Clear();
         if (pendingPointerUp) { pointerHeld = false; pendingPointerUp = false; }
         input.SetPointer(pointer, pointerHeld);
         Runtime.Update(FrameTime);
@@ -41,7 +41,7 @@ public sealed class HeadlessHost
     }
 
     private readonly List<Key> pendingPress = new();
-    private readonly List<PadButton> pendingPad = new(), padReleaseNextFrame = new();
+    private readonly List<PadButton> pendingPadPress = new(), padReleaseNextFrame = new();
     private bool pendingPointerUp;
 
     public void RunFrames(int frames)
@@ -70,8 +70,8 @@ public sealed class HeadlessHost
     /// <summary>Presses a key for one frame (it goes down in the next frame and up in the one after).</summary>
     public void PressKey(Key key) => pendingPress.Add(key);
 
-    /// <summary>Presses a gamepad button for one frame, as <see cref="PressKey"/> does a key.</summary>
-    public void PressPad(PadButton button) => pendingPad.Add(button);
+    /// <summary>Presses a pad button for one frame, as <see cref="PressKey"/> does a key.</summary>
+    public void PressPadButton(PadButton button) => pendingPadPress.Add(button);
 
     public void HoldKey(Key key, bool held)
     {

@@ -43,6 +43,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
+            owner?.Runtime.Ui.Touch();
             if (owner != null && Object.ActiveInHierarchy) Runtime.Lifecycle.EnabledChanged(this, value);
         }
     }
@@ -68,8 +69,10 @@ public abstract class Component
     protected internal virtual void Created() { }
     protected internal virtual void Enabled() { }
     protected internal virtual void BeforeFirstFrame() { }
-    protected internal virtual void EveryFrame() { }
-    protected internal virtual void EveryPhysicsStep() { }
+    // The engine learns that a component has no frame or step moment of its own when this base one runs
+    // (once), and stops calling it; an override therefore never calls these.
+    protected internal virtual void EveryFrame() => HasNoFrameMoment = true;
+    protected internal virtual void EveryPhysicsStep() => HasNoStepMoment = true;
     protected internal virtual void TriggerEntered(Collider other) { }
     protected internal virtual void TriggerStaying(Collider other) { }
     protected internal virtual void TriggerLeft(Collider other) { }
@@ -83,9 +86,9 @@ public abstract class Component
     /// </summary>
     protected internal virtual bool RunsWhileSuspended => false;
 
-    /// <summary>Whether the engine must call <see cref="EveryFrame"/> (checked once, by reflection).</summary>
-    internal bool WantsFrame => Runtime.Lifecycle.Overrides(GetType(), nameof(EveryFrame));
-    internal bool WantsPhysicsStep => Runtime.Lifecycle.Overrides(GetType(), nameof(EveryPhysicsStep));
+    /// <summary>Set once the base <see cref="EveryFrame"/> has run: the engine calls it no more.</summary>
+    internal bool HasNoFrameMoment { get; private set; }
+    internal bool HasNoStepMoment { get; private set; }
 
     // ---- services of the running game ----
     protected FrameTime Time => Runtime.Time;
@@ -101,11 +104,20 @@ public abstract class Component
 
     // ---- helpers ----
 
-    /// <summary>Starts a timed sequence owned by this component; it runs at once up to its first wait.</summary>
+    /// <summary>Tells the screen layout that something it reads changed (a screen element's box or order).</summary>
+    protected void Touch() => owner?.Runtime.Ui.Touch();
+
+    /// <summary>
+    /// Starts a timed sequence owned by this component; it runs at once up to its first wait. Null when it
+    /// did not start (an inactive object) or ended without waiting; waiting for null counts as ended.
+    /// </summary>
     public Sequence? Run(IEnumerator<Wait> steps) => Runtime.Sequences.Start(this, steps);
 
-    /// <summary>Stops every sequence this component started.</summary>
-    public void StopAllSequences() => Runtime.Sequences.StopOwnedBy(this);
+    /// <summary>
+    /// Starts a timed sequence nobody waits for or stops by hand (it still stops with its object), so one
+    /// started every frame makes no garbage beyond its steps.
+    /// </summary>
+    protected void RunUnheld(IEnumerator<Wait> steps) => Runtime.Sequences.StartUnheld(this, steps);
 
     /// <summary>The first active object with the tag, or null.</summary>
     protected SceneObject? FindWithTag(string tag) => Runtime.Scenes.FindWithTag(tag);
@@ -121,6 +133,21 @@ public abstract class Component
 
     /// <summary>Destroys an object (and its children) at the end of the frame.</summary>
     protected void Destroy(SceneObject obj) => Runtime.Lifecycle.Destroy(obj);
+
+    /// <summary>
+    /// Makes this component the game's one shared instance of its kind and keeps its object across scenes;
+    /// a later copy (the next scene's own) destroys its object instead and gets false, to do nothing more.
+    /// </summary>
+    protected bool KeepAsSharedInstance<T>(T self) where T : Component
+    {
+        if (!Shared.Claim(self))
+        {
+            Destroy(Object);
+            return false;
+        }
+        Object.KeepAcrossScenes();
+        return true;
+    }
 
     public override string ToString() => $"{GetType().Name} on {owner?.Path ?? "(detached)"}";
 }

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace TaxiShift.Engine.Objects;
 
 /// <summary>Calls components' moments at the right time and keeps the per-frame and per-step lists.</summary>
@@ -10,22 +8,12 @@ public sealed class Lifecycle
     private readonly List<Component?> stepList = new();
     private readonly List<Component> firstFrameQueue = new();
     private readonly List<SceneObject> destroyQueue = new();
-    private readonly Dictionary<(Type, string), bool> overrideCache = new();
     private bool frameListDirty, stepListDirty;
 
     internal Lifecycle(GameRuntime runtime) => this.runtime = runtime;
 
     /// <summary>While a scene is being built, moments wait until the whole scene exists.</summary>
     internal bool Deferred { get; set; }
-
-    internal bool Overrides(Type type, string method)
-    {
-        if (overrideCache.TryGetValue((type, method), out var yes)) return yes;
-        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
-        yes = m != null && m.DeclaringType != typeof(Component);
-        overrideCache[(type, method)] = yes;
-        return yes;
-    }
 
     internal void ComponentAdded(Component c)
     {
@@ -88,8 +76,8 @@ public sealed class Lifecycle
     private void Enable(Component c)
     {
         c.WasEnabledCalled = true;
-        if (c.WantsFrame) frameList.Add(c);
-        if (c.WantsPhysicsStep) stepList.Add(c);
+        if (!c.HasNoFrameMoment) frameList.Add(c);
+        if (!c.HasNoStepMoment) stepList.Add(c);
         if (!c.FirstFrameDone && !c.FirstFrameQueued)
         {
             c.FirstFrameQueued = true;
@@ -130,7 +118,11 @@ public sealed class Lifecycle
         for (int i = 0; i < n; i++)
         {
             var c = frameList[i];
-            if (c != null && c.FirstFrameDone && c.IsActiveAndEnabled && (!suspended || c.RunsWhileSuspended)) c.EveryFrame();
+            if (c != null && c.FirstFrameDone && c.IsActiveAndEnabled && (!suspended || c.RunsWhileSuspended))
+            {
+                c.EveryFrame();
+                if (c.HasNoFrameMoment && frameList[i] == c) { frameList[i] = null; frameListDirty = true; }
+            }
         }
         Compact(frameList, ref frameListDirty);
     }
@@ -141,7 +133,11 @@ public sealed class Lifecycle
         for (int i = 0; i < n; i++)
         {
             var c = stepList[i];
-            if (c != null && c.FirstFrameDone && c.IsActiveAndEnabled) c.EveryPhysicsStep();
+            if (c != null && c.FirstFrameDone && c.IsActiveAndEnabled)
+            {
+                c.EveryPhysicsStep();
+                if (c.HasNoStepMoment && stepList[i] == c) { stepList[i] = null; stepListDirty = true; }
+            }
         }
         Compact(stepList, ref stepListDirty);
     }
@@ -149,7 +145,7 @@ public sealed class Lifecycle
     private static void Compact(List<Component?> list, ref bool dirty)
     {
         if (!dirty) return;
-        list.RemoveAll(c => c == null);
+        list.RemoveAll(static c => c == null);
         dirty = false;
     }
 
@@ -178,20 +174,22 @@ public sealed class Lifecycle
 
     private void DisableAll(SceneObject obj)
     {
-        foreach (var c in obj.Components) Disable(c);
+        for (int i = 0; i < obj.Components.Count; i++) Disable(obj.Components[i]);
         runtime.Sequences.StopOwnedByObject(obj);
-        foreach (var child in obj.Children) DisableAll(child);
+        for (int i = 0; i < obj.Children.Count; i++) DisableAll(obj.Children[i]);
     }
 
     private void DestroyAll(SceneObject obj)
     {
-        foreach (var c in obj.Components)
+        for (int i = 0; i < obj.Components.Count; i++)
         {
+            var c = obj.Components[i];
             if (c.IsDestroyed) continue;
             c.IsDestroyed = true;
             if (c.WasCreated) c.Destroyed();
         }
         obj.IsDestroyed = true;
-        foreach (var child in obj.Children) DestroyAll(child);
+        runtime.Scenes.Tags.Remove(obj);
+        for (int i = 0; i < obj.Children.Count; i++) DestroyAll(obj.Children[i]);
     }
 }

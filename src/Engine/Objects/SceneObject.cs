@@ -11,6 +11,10 @@ public sealed class SceneObject
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private bool activeSelf = true;
+    private bool activeInHierarchy;
+    private bool inScene;
+    private bool isDestroyed;
+    private string tag = "Untagged";
 
     internal SceneObject(GameRuntime runtime, string name)
     {
@@ -20,24 +24,65 @@ public sealed class SceneObject
 
     public GameRuntime Runtime { get; }
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    public string Tag
+    {
+        get => tag;
+        set
+        {
+            if (tag == value) return;
+            Runtime.Scenes.Tags.Retag(this, tag, value);
+            tag = value;
+        }
+    }
+
+    /// <summary>Where this object sits in its tag's list (kept by the scene's tag index).</summary>
+    internal int TagSlot { get; set; } = -1;
+
+    /// <summary>Position in a depth-first walk of the scene, refreshed by the tag index when the tree changes.</summary>
+    internal int HierarchyRank { get; set; }
     public SceneObject? Parent { get; private set; }
-    public IReadOnlyList<SceneObject> Children => children;
-    public IReadOnlyList<Component> Components => components;
+    public ReadOnlyItems<SceneObject> Children => new(children);
+    public ReadOnlyItems<Component> Components => new(components);
 
     /// <summary>True once destroyed (at the end of the frame of the destroy call).</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => isDestroyed;
+        internal set { isDestroyed = value; RefreshActive(); }
+    }
     internal bool DestroyPending { get; set; }
 
     /// <summary>Bumped whenever this object's world pose may have changed (own or an ancestor's).</summary>
     public int PoseVersion => poseVersion + (Parent?.PoseVersion ?? 0);
     private int poseVersion;
 
+    /// <summary>Colliders fixed in the world on this object or below it, so a move tells the physics.</summary>
+    internal int FixedCollidersBelow { get; set; }
+
+    /// <summary>Set while the physics has this object on its list of moved ones for the coming step.</summary>
+    internal bool MoveQueued { get; set; }
+
     public bool ActiveSelf => activeSelf;
-    public bool ActiveInHierarchy => activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? InScene);
+
+    /// <summary>Active itself, under active parents, in the scene and not destroyed; kept up to date as any of those changes.</summary>
+    public bool ActiveInHierarchy => activeInHierarchy;
 
     /// <summary>True while the object (or its root) belongs to the loaded scene or the kept set.</summary>
-    internal bool InScene { get; set; }
+    internal bool InScene
+    {
+        get => inScene;
+        set { inScene = value; RefreshActive(); }
+    }
+
+    // Works the flag out from the parent's and passes a change down the tree.
+    private void RefreshActive()
+    {
+        bool now = activeSelf && !isDestroyed && (Parent?.activeInHierarchy ?? inScene);
+        if (now == activeInHierarchy) return;
+        activeInHierarchy = now;
+        Runtime.Ui.Touch();
+        for (int i = 0; i < children.Count; i++) children[i].RefreshActive();
+    }
 
     /// <summary>True for a root object that moves on into every later scene.</summary>
     public bool KeptAcrossScenes { get; private set; }
@@ -77,6 +122,7 @@ public sealed class SceneObject
         if (activeSelf == value) return;
         bool was = ActiveInHierarchy;
         activeSelf = value;
+        RefreshActive();
         bool now = ActiveInHierarchy;
         if (was != now) Runtime.Lifecycle.ActiveChanged(this, now);
     }
@@ -89,6 +135,7 @@ public sealed class SceneObject
     {
         component.Attach(this);
         components.Add(component);
+        Runtime.Ui.Touch();
         if (ActiveInHierarchy) Runtime.Lifecycle.ComponentAdded(component);
         return component;
     }
@@ -103,15 +150,18 @@ public sealed class SceneObject
 
     public T? Get<T>() where T : class
     {
-        foreach (var c in components)
-            if (c is T t && !c.IsDestroyed) return t;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T t && !components[i].IsDestroyed) return t;
         return null;
     }
 
-    public IEnumerable<T> GetAll<T>() where T : class
+    /// <summary>Adds every live component of the type on this object and its descendants to a list the caller keeps.</summary>
+    public void CollectInChildren<T>(List<T> into, bool activeOnly) where T : class
     {
-        foreach (var c in components)
-            if (c is T t && !c.IsDestroyed) yield return t;
+        if (activeOnly && !ActiveInHierarchy) return;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T t && !components[i].IsDestroyed) into.Add(t);
+        for (int i = 0; i < children.Count; i++) children[i].CollectInChildren(into, activeOnly);
     }
 
     /// <summary>First component of the type on this object or a descendant (inactive ones included).</summary>
@@ -119,23 +169,19 @@ public sealed class SceneObject
     {
         var own = Get<T>();
         if (own != null) return own;
-        foreach (var child in children)
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = child.GetInChildren<T>();
+            var found = children[i].GetInChildren<T>();
             if (found != null) return found;
         }
         return null;
     }
 
-    public IEnumerable<SceneObject> SelfAndDescendants()
+    internal void RemoveComponent(Component c)
     {
-        yield return this;
-        foreach (var child in children)
-            foreach (var d in child.SelfAndDescendants())
-                yield return d;
+        components.Remove(c);
+        Runtime.Ui.Touch();
     }
-
-    internal void RemoveComponent(Component c) => components.Remove(c);
 
     // ---- hierarchy ----
 
@@ -143,6 +189,9 @@ public sealed class SceneObject
     {
         child.Parent = this;
         children.Add(child);
+        child.RefreshActive();
+        Runtime.Scenes.Tags.TreeChanged();
+        Runtime.Ui.Touch();
     }
 
     /// <summary>Moves this object under a new parent (null: a root of its scene).</summary>
@@ -154,11 +203,17 @@ public sealed class SceneObject
         var worldScale = LossyScale;
         int versionBefore = PoseVersion;
         bool was = ActiveInHierarchy;
+        int fixedBelow = FixedCollidersBelow;
+        if (fixedBelow > 0) Parent?.CountFixedColliders(-fixedBelow);
         if (Parent != null) Parent.children.Remove(this);
         else Runtime.Scenes.DetachRoot(this);
         Parent = parent;
         if (parent != null) parent.children.Add(this);
         else Runtime.Scenes.AttachRoot(this);
+        if (fixedBelow > 0) parent?.CountFixedColliders(fixedBelow);
+        RefreshActive();
+        Runtime.Scenes.Tags.TreeChanged();
+        Runtime.Ui.Touch();
         if (keepWorldPose)
         {
             Position = worldPos;
@@ -168,6 +223,7 @@ public sealed class SceneObject
         }
         // The count is summed with the new parent's, which may be lower: make sure it still moves on.
         poseVersion += Math.Max(1, versionBefore - PoseVersion + 1);
+        PoseMoved();
         bool now = ActiveInHierarchy;
         if (was != now) Runtime.Lifecycle.ActiveChanged(this, now);
     }
@@ -176,13 +232,35 @@ public sealed class SceneObject
     {
         Parent?.children.Remove(this);
         Parent = null;
+        RefreshActive();
+    }
+
+    /// <summary>Adds to the count of fixed colliders on this object and up its ancestors.</summary>
+    internal void CountFixedColliders(int change)
+    {
+        for (var o = this; o != null; o = o.Parent) o.FixedCollidersBelow += change;
+    }
+
+    private void PoseMoved()
+    {
+        poseVersion++;
+        if (FixedCollidersBelow > 0) Runtime.Physics.ObjectMoved(this);
     }
 
     // ---- pose ----
 
-    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; poseVersion++; } }
-    public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); poseVersion++; } }
-    public Vector3 LocalScale { get => localScale; set { localScale = value; poseVersion++; } }
+    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; PoseMoved(); } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); PoseMoved(); } }
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            PoseMoved();
+            Runtime.Ui.ScaleChanged(this);
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {
@@ -190,23 +268,75 @@ public sealed class SceneObject
         set => LocalRotation = MathUtil.FromEuler(value);
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            // Scale, then rotation, then translation, without multiplying three matrices.
+            var m = Matrix4x4.CreateFromQuaternion(localRotation);
+            m.M11 *= localScale.X; m.M12 *= localScale.X; m.M13 *= localScale.X;
+            m.M21 *= localScale.Y; m.M22 *= localScale.Y; m.M23 *= localScale.Y;
+            m.M31 *= localScale.Z; m.M32 *= localScale.Z; m.M33 *= localScale.Z;
+            m.Translation = localPosition;
+            return m;
+        }
+    }
 
-    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    // The world matrix is kept until this object's pose, its parent or the parent's matrix changes;
+    // the stamp tells children that theirs must be worked out again.
+    private Matrix4x4 worldMatrix, inverseWorld;
+    private int matrixPose = -1, matrixParentStamp, matrixStamp, inverseStamp = -1;
+    private SceneObject? matrixParent;
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (Parent == null)
+            {
+                if (matrixPose != poseVersion || matrixParent != null)
+                {
+                    worldMatrix = LocalMatrix;
+                    Stamp(null, 0);
+                }
+                return worldMatrix;
+            }
+            var parentMatrix = Parent.WorldMatrix;
+            if (matrixPose != poseVersion || matrixParent != Parent || matrixParentStamp != Parent.matrixStamp)
+            {
+                worldMatrix = LocalMatrix * parentMatrix;
+                Stamp(Parent, Parent.matrixStamp);
+            }
+            return worldMatrix;
+        }
+    }
+
+    private void Stamp(SceneObject? parent, int parentStamp)
+    {
+        matrixPose = poseVersion;
+        matrixParent = parent;
+        matrixParentStamp = parentStamp;
+        matrixStamp++;
+    }
+
+    private Matrix4x4 InverseWorldMatrix
+    {
+        get
+        {
+            var m = WorldMatrix;
+            if (inverseStamp != matrixStamp)
+            {
+                Matrix4x4.Invert(m, out inverseWorld);
+                inverseStamp = matrixStamp;
+            }
+            return inverseWorld;
+        }
+    }
 
     public Vector3 Position
     {
         get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.WorldMatrix);
-        set
-        {
-            if (Parent == null) LocalPosition = value;
-            else
-            {
-                Matrix4x4.Invert(Parent.WorldMatrix, out var inv);
-                LocalPosition = Vector3.Transform(value, inv);
-            }
-        }
+        set => LocalPosition = Parent == null ? value : Vector3.Transform(value, Parent.InverseWorldMatrix);
     }
 
     public Quaternion Rotation

@@ -7,5 +7,5 @@ public sealed class BoxCollider : Collider
 {
     private Vector3 size = Vector3.One;
 
-    public Vector3 Size { get => size; set { size = value; ShapeVersion++; } }
+    public Vector3 Size { get => size; set { size = value; Reshaped(); } }
 }

@@ -5,5 +5,5 @@ public sealed class CircleCollider : Collider
 {
     private float radius = 0.5f;
 
-    public float Radius { get => radius; set { radius = value; ShapeVersion++; } }
+    public float Radius { get => radius; set { radius = value; Reshaped(); } }
 }

@@ -31,11 +31,11 @@ internal sealed class ColliderEntry
     public int SeenPose { get; set; }
     public int SeenShape { get; set; }
 
+    /// <summary>Set while it waits on the world's list of fixed colliders to rebuild.</summary>
+    public bool ReshapeQueued { get; set; }
+
     /// <summary>Area of the shape, to spread the body's mass.</summary>
     public float Area { get; set; }
-
-    /// <summary>Index in the world's list of fixed colliders, or -1 while riding on a body.</summary>
-    public int FixedIndex { get; set; } = -1;
 
     /// <summary>Where the shape sits on its owner's body (offset and angle), to notice a child that moved.</summary>
     public System.Numerics.Vector3 Placement { get; set; }

@@ -43,7 +43,7 @@ internal static class MomentDelivery
                 case PhysicsEventKind.TriggerEntered: c.TriggerEntered(other); break;
                 case PhysicsEventKind.TriggerStaying: c.TriggerStaying(other); break;
                 case PhysicsEventKind.TriggerLeft: c.TriggerLeft(other); break;
-                case PhysicsEventKind.Collided: c.Collided(collision!); break;
+                case PhysicsEventKind.Collided: c.Collided(collision!.Value); break;
             }
         }
     }

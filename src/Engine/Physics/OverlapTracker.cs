@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using AabbBox = nkast.Aether.Physics2D.Collision.AABB;
-using ShapeTests = nkast.Aether.Physics2D.Collision.Collision;
 
 namespace TaxiShift.Engine.Physics;
 
@@ -76,8 +75,7 @@ internal sealed class OverlapTracker
         if (fixture.Tag is not ColliderEntry other || other == probe) return true;
         if (!fixture.IsSensor && !probe.Fixture.IsSensor) return true;
         if (fixture.Body == probe.Fixture.Body) return true;
-        fixture.Body.GetTransform(out Transform otherTransform);
-        if (!ShapeTests.TestOverlap(probe.Fixture.Shape, 0, fixture.Shape, 0, ref probeTransform, ref otherTransform)) return true;
+        if (!ShapeOverlap.Test(probe.Fixture.Shape, probe.Fixture.Body, fixture.Shape, fixture.Body)) return true;
 
         long key = probe.Id < other.Id ? ((long)probe.Id << 32) | (uint)other.Id : ((long)other.Id << 32) | (uint)probe.Id;
         ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out bool existed);

@@ -16,8 +16,11 @@ public sealed class PhysicsWorld
 {
     private readonly World world = new(PlaneVector.Zero);
     private readonly List<BodyEntry> bodies = new();
-    private readonly List<ColliderEntry> fixedColliders = new();
     private readonly List<PhysicsEvent> events = new();
+    // Objects with fixed colliders on or below them that moved, and fixed colliders whose shape changed, since the last step.
+    private readonly List<SceneObject> moved = new();
+    private readonly List<ColliderEntry> reshaped = new();
+    private readonly List<Collider> riders = new();
     private readonly OverlapTracker overlaps;
     private readonly RayCastReportFixtureDelegate onRayHit;
     private int nextId;
@@ -31,6 +34,9 @@ public sealed class PhysicsWorld
         overlaps = new OverlapTracker(world, events);
         onRayHit = OnRayHit;
     }
+
+    /// <summary>The physics library's world itself, for the bench's bare reference.</summary>
+    internal World World => world;
 
     internal void Add(Collider c)
     {
@@ -59,10 +65,12 @@ public sealed class PhysicsWorld
         rb.Handle = entry;
         bodies.Add(entry);
         ApplySettings(entry);
-        foreach (var o in obj.SelfAndDescendants())
-            foreach (var c in o.GetAll<Collider>())
-                if (ColliderEntry.Of(c) is { } ce && ce.Owner != entry && FindBody(c) == entry)
-                    Replace(ce, entry);
+        riders.Clear();
+        obj.CollectInChildren(riders, activeOnly: false);
+        for (int i = 0; i < riders.Count; i++)
+            if (ColliderEntry.Of(riders[i]) is { } ce && ce.Owner != entry && FindBody(riders[i]) == entry)
+                Replace(ce, entry);
+        riders.Clear();
     }
 
     internal void Remove(RigidBody rb)
@@ -122,21 +130,51 @@ public sealed class PhysicsWorld
         return true;
     }
 
+    /// <summary>An object with fixed colliders on or below it moved: they follow it at the next step.</summary>
+    internal void ObjectMoved(SceneObject obj)
+    {
+        if (obj.MoveQueued) return;
+        obj.MoveQueued = true;
+        moved.Add(obj);
+    }
+
+    /// <summary>A collider's shape settings changed; a fixed one is rebuilt at the next step (riders are checked every step).</summary>
+    internal void ShapeChanged(Collider c)
+    {
+        if (ColliderEntry.Of(c) is not { Owner: null, ReshapeQueued: false } ce) return;
+        ce.ReshapeQueued = true;
+        reshaped.Add(ce);
+    }
+
+    // Only what moved or changed since the last step, not every fixed collider of the town.
     private void PushIntoWorld()
     {
-        for (int i = 0; i < fixedColliders.Count; i++)
+        for (int i = 0; i < moved.Count; i++)
         {
-            var ce = fixedColliders[i];
-            var obj = ce.Collider.Object;
-            int pose = obj.PoseVersion;
-            if (pose != ce.SeenPose)
-            {
-                ce.Body.SetTransform(PlaneMath.ToPlane(obj.Position), PlaneMath.AngleOf(obj.Rotation));
-                ce.SeenPose = pose;
-            }
-            if (ce.SeenShape != ce.Collider.ShapeVersion) Rebuild(ce, ShapeMaker.PlacementOf(ce.Collider, obj));
+            moved[i].MoveQueued = false;
+            FollowMoved(moved[i]);
         }
+        moved.Clear();
+        for (int i = 0; i < reshaped.Count; i++)
+        {
+            var ce = reshaped[i];
+            ce.ReshapeQueued = false;
+            if (ColliderEntry.Of(ce.Collider) == ce && ce.Owner == null && ce.SeenShape != ce.Collider.ShapeVersion)
+                Rebuild(ce, ShapeMaker.PlacementOf(ce.Collider, ce.Collider.Object));
+        }
+        reshaped.Clear();
         for (int i = 0; i < bodies.Count; i++) PushBody(bodies[i]);
+    }
+
+    private static void FollowMoved(SceneObject obj)
+    {
+        if (obj.FixedCollidersBelow == 0) return;
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider c && ColliderEntry.Of(c) is { Owner: null } ce)
+                ce.Body.SetTransform(PlaneMath.ToPlane(obj.Position), PlaneMath.AngleOf(obj.Rotation));
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) FollowMoved(children[i]);
     }
 
     private void PushBody(BodyEntry entry)
@@ -223,11 +261,12 @@ public sealed class PhysicsWorld
     /// <summary>Gives the solid shapes one density so the body weighs its mass; triggers weigh nothing.</summary>
     private static void SpreadMass(BodyEntry entry)
     {
+        var colliders = entry.Colliders;
         float area = 0;
-        foreach (var ce in entry.Colliders)
-            if (!ce.Collider.IsTrigger) area += ce.Area;
+        for (int i = 0; i < colliders.Count; i++)
+            if (!colliders[i].Collider.IsTrigger) area += colliders[i].Area;
         float density = area > 0 ? entry.RigidBody.Mass / area : 0;
-        foreach (var ce in entry.Colliders) ce.Fixture.Shape.Density = ce.Collider.IsTrigger ? 0 : density;
+        for (int i = 0; i < colliders.Count; i++) colliders[i].Fixture.Shape.Density = colliders[i].Collider.IsTrigger ? 0 : density;
         entry.Body.ResetMassData();
         if (area <= 0 && !entry.RigidBody.IsKinematic) entry.Body.Mass = entry.RigidBody.Mass;
     }
@@ -236,8 +275,8 @@ public sealed class PhysicsWorld
     private static BodyEntry? FindBody(Collider c)
     {
         for (var o = c.Object; o != null; o = o.Parent)
-            foreach (var comp in o.Components)
-                if (comp is RigidBody rb && BodyEntry.Of(rb) is { } entry) return entry;
+            for (int i = 0; i < o.Components.Count; i++)
+                if (o.Components[i] is RigidBody rb && BodyEntry.Of(rb) is { } entry) return entry;
         return null;
     }
 
@@ -255,8 +294,7 @@ public sealed class PhysicsWorld
         }
         var obj = c.Object;
         var body = world.CreateBody(PlaneMath.ToPlane(obj.Position), PlaneMath.AngleOf(obj.Rotation), BodyType.Static);
-        ce.FixedIndex = fixedColliders.Count;
-        fixedColliders.Add(ce);
+        obj.CountFixedColliders(1);
         AttachShape(ce, body, ShapeMaker.PlacementOf(c, obj));
     }
 
@@ -270,12 +308,7 @@ public sealed class PhysicsWorld
             SpreadMass(owner);
             return;
         }
-        int last = fixedColliders.Count - 1;
-        var moved = fixedColliders[last];
-        fixedColliders[ce.FixedIndex] = moved;
-        moved.FixedIndex = ce.FixedIndex;
-        fixedColliders.RemoveAt(last);
-        ce.FixedIndex = -1;
+        ce.Collider.Object.CountFixedColliders(-1);
         world.Remove(body);
     }
 

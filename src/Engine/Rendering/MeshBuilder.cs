@@ -14,8 +14,6 @@ public sealed class MeshBuilder
     private readonly List<ushort> indices = new();
     private readonly List<Mesh> finished = new();
 
-    public int VertexCount => positions.Count;
-
     /// <summary>Adds a box of the given size centred at the transform's origin.</summary>
     public MeshBuilder Box(Matrix4x4 transform, Vector3 size, Colour colour)
     {

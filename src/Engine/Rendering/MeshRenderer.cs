@@ -11,6 +11,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Cameras draw only the layers in their mask: 0 is the world, 1 the map icons.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Never moves or changes while shown (the town): a map camera may keep a picture of it.</summary>
+    public bool Static { get; set; }
+
     public MeshRenderer With(Mesh mesh)
     {
         Meshes.Add(mesh);

@@ -9,26 +9,45 @@ namespace TaxiShift.Engine.Scenes;
 public sealed class SceneDirector
 {
     private readonly GameRuntime runtime;
-    private readonly Dictionary<string, (string Name, Action<SceneBuilder> Build)> registry = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, (string Name, Action<SceneBuilder> Build, Action? Prepare)> registry = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Task?> preparations = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<SceneObject> roots = new();
     private string? pendingLoad;
 
-    internal SceneDirector(GameRuntime runtime) => this.runtime = runtime;
+    internal SceneDirector(GameRuntime runtime)
+    {
+        this.runtime = runtime;
+        Tags = new TagIndex(roots);
+    }
+
+    /// <summary>The scene's objects by tag, kept as they are made, retagged and destroyed.</summary>
+    internal TagIndex Tags { get; }
 
     /// <summary>The registered name of the loaded scene ("" before the first load).</summary>
     public string ActiveName { get; private set; } = "";
 
-    public IReadOnlyList<SceneObject> Roots => roots;
-
-    /// <summary>Set when a load has been asked for this frame.</summary>
-    public string? PendingLoad => pendingLoad;
+    public ReadOnlyItems<SceneObject> Roots => new(roots);
 
     /// <summary>Raised after a scene has been built and its objects created.</summary>
     public event Action<string>? Loaded;
 
     public IEnumerable<string> Names => registry.Values.Select(v => v.Name);
 
-    public void Register(string name, Action<SceneBuilder> build) => registry[name] = (name, build);
+    /// <summary>
+    /// Registers a scene. <paramref name="prepare"/>, if given, is work that can run on a worker thread
+    /// ahead of the load (reading, mesh making), started by <see cref="Prepare"/>.
+    /// </summary>
+    public void Register(string name, Action<SceneBuilder> build, Action? prepare = null) => registry[name] = (name, build, prepare);
+
+    /// <summary>
+    /// Starts a scene's preparation on a worker thread, once per game, while something else keeps the
+    /// player busy (a loading panel); a load of that scene waits for it to finish before building.
+    /// </summary>
+    public void Prepare(string name)
+    {
+        if (!registry.TryGetValue(name, out var entry) || entry.Prepare == null || preparations.ContainsKey(entry.Name)) return;
+        preparations[entry.Name] = Task.Run(entry.Prepare);
+    }
 
     public bool IsRegistered(string name) => registry.ContainsKey(name);
 
@@ -57,7 +76,8 @@ public sealed class SceneDirector
     /// <summary>Tears the current scene down and builds the named one at once (start-up and the frame end).</summary>
     public void LoadNow(string name)
     {
-        var (registered, build) = registry[name];
+        var (registered, build, _) = registry[name];
+        AwaitPreparation(registered);
         foreach (var root in roots.ToArray())
             if (!root.KeptAcrossScenes) runtime.Lifecycle.DestroyNow(root);
         runtime.Lifecycle.ProcessDestroys();
@@ -78,10 +98,26 @@ public sealed class SceneDirector
         Loaded?.Invoke(registered);
     }
 
+    private void AwaitPreparation(string name)
+    {
+        if (!preparations.TryGetValue(name, out var task) || task == null) return;
+        preparations[name] = null;
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException e)
+        {
+            // Only a head start: the build does the same work itself.
+            runtime.Log.Error($"preparing scene '{name}' failed: {e.InnerException?.Message}");
+        }
+    }
+
     /// <summary>Makes a new object in the loaded scene, under a parent or as a root.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
         var obj = new SceneObject(runtime, name);
+        Tags.Add(obj);
         if (parent != null) parent.AttachChild(obj);
         else AttachRoot(obj);
         if (parent == null || parent.ActiveInHierarchy) runtime.Lifecycle.ActiveChanged(obj, obj.ActiveInHierarchy);
@@ -114,32 +150,33 @@ public sealed class SceneDirector
         obj.LocalRotation = source.LocalRotation;
         obj.LocalScale = source.LocalScale;
         if (!source.ActiveSelf) obj.SetActive(false);
-        foreach (var c in source.Components) obj.Add(c.CopyForInstantiate());
-        foreach (var child in source.Children) CopyTree(child, obj);
+        for (int i = 0; i < source.Components.Count; i++) obj.Add(source.Components[i].CopyForInstantiate());
+        for (int i = 0; i < source.Children.Count; i++) CopyTree(source.Children[i], obj);
         return obj;
     }
 
     internal void AttachRoot(SceneObject obj)
     {
-        obj.InScene = true;
         roots.Add(obj);
+        obj.InScene = true;
+        Tags.TreeChanged();
+        runtime.Ui.Touch();
     }
 
     internal void DetachRoot(SceneObject obj)
     {
         roots.Remove(obj);
         obj.InScene = false;
+        runtime.Ui.Touch();
     }
 
     // ---- finding (active objects only) ----
 
     public SceneObject? FindWithTag(string tag)
     {
-        foreach (var root in roots)
-        {
-            var hit = FindIn(root, o => o.Tag == tag);
-            if (hit != null) return hit;
-        }
+        var tagged = Tags.InOrder(tag);
+        for (int i = 0; i < tagged.Count; i++)
+            if (tagged[i].ActiveInHierarchy) return tagged[i];
         return null;
     }
 
@@ -154,14 +191,16 @@ public sealed class SceneDirector
     public void FindAllWithTag(string tag, List<SceneObject> into)
     {
         into.Clear();
-        foreach (var root in roots) CollectIn(root, tag, into);
+        var tagged = Tags.InOrder(tag);
+        for (int i = 0; i < tagged.Count; i++)
+            if (tagged[i].ActiveInHierarchy) into.Add(tagged[i]);
     }
 
     public SceneObject? FindByName(string name)
     {
-        foreach (var root in roots)
+        for (int i = 0; i < roots.Count; i++)
         {
-            var hit = FindIn(root, o => o.Name == name);
+            var hit = FindNamedIn(roots[i], name);
             if (hit != null) return hit;
         }
         return null;
@@ -184,9 +223,9 @@ public sealed class SceneDirector
 
     public T? FindComponent<T>() where T : class
     {
-        foreach (var root in roots)
+        for (int i = 0; i < roots.Count; i++)
         {
-            var hit = FindComponentIn<T>(root);
+            var hit = FindComponentIn<T>(roots[i]);
             if (hit != null) return hit;
         }
         return null;
@@ -195,43 +234,52 @@ public sealed class SceneDirector
     public List<T> FindComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var root in roots)
-            foreach (var o in root.SelfAndDescendants())
-                if (o.ActiveInHierarchy)
-                    foreach (var c in o.GetAll<T>())
-                        if (c is Component { IsEnabled: true }) list.Add(c);
+        FindComponents(list);
         return list;
+    }
+
+    /// <summary>Fills a list the caller keeps (cleared first) with the active, enabled components of the type.</summary>
+    public void FindComponents<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        for (int i = 0; i < roots.Count; i++) CollectEnabled(roots[i], into);
+    }
+
+    private static void CollectEnabled<T>(SceneObject o, List<T> into) where T : class
+    {
+        if (!o.ActiveInHierarchy) return;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T t && components[i] is { IsEnabled: true, IsDestroyed: false }) into.Add(t);
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++) CollectEnabled(children[i], into);
     }
 
     private static T? FindComponentIn<T>(SceneObject o) where T : class
     {
         if (!o.ActiveInHierarchy) return null;
-        foreach (var c in o.Components)
-            if (c is T t && c.IsEnabled && !c.IsDestroyed) return t;
-        foreach (var child in o.Children)
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T t && components[i].IsEnabled && !components[i].IsDestroyed) return t;
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var hit = FindComponentIn<T>(child);
+            var hit = FindComponentIn<T>(children[i]);
             if (hit != null) return hit;
         }
         return null;
     }
 
-    private static SceneObject? FindIn(SceneObject o, Func<SceneObject, bool> match)
+    private static SceneObject? FindNamedIn(SceneObject o, string name)
     {
         if (!o.ActiveInHierarchy) return null;
-        if (match(o)) return o;
-        foreach (var child in o.Children)
+        if (o.Name == name) return o;
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var hit = FindIn(child, match);
+            var hit = FindNamedIn(children[i], name);
             if (hit != null) return hit;
         }
         return null;
-    }
-
-    private static void CollectIn(SceneObject o, string tag, List<SceneObject> list)
-    {
-        if (!o.ActiveInHierarchy) return;
-        if (o.Tag == tag) list.Add(o);
-        foreach (var child in o.Children) CollectIn(child, tag, list);
     }
 }

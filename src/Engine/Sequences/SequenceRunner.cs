@@ -9,6 +9,7 @@ public sealed class SequenceRunner
     // Tolerance for accumulated frame times (420 frames of 1/60 s must count as 7 s).
     private const double Epsilon = 1e-6;
     private readonly List<Sequence> running = new();
+    private readonly Stack<Sequence> spare = new();
     private readonly FrameTime time;
     private readonly Logging.GameLog log;
 
@@ -20,38 +21,50 @@ public sealed class SequenceRunner
 
     public int Count => running.Count;
 
-    internal Sequence? Start(Component owner, IEnumerator<Wait> steps)
+    internal Sequence? Start(Component owner, IEnumerator<Wait> steps) => Begin(owner, steps, reusable: false);
+
+    /// <summary>Starts a sequence whose record nobody holds, so one started every frame makes no garbage in the runner.</summary>
+    internal void StartUnheld(Component owner, IEnumerator<Wait> steps) => Begin(owner, steps, reusable: true);
+
+    private Sequence? Begin(Component owner, IEnumerator<Wait> steps, bool reusable)
     {
         if (!owner.Object.ActiveInHierarchy || owner.IsDestroyed)
         {
             log.Info($"sequence not started: {owner} is inactive");
             return null;
         }
-        var seq = new Sequence(owner, steps);
-        Advance(seq);
+        // It runs at once up to its first wait; one that ends without waiting leaves nothing running.
+        if (!MoveOn(owner, steps)) return null;
+        var seq = reusable && spare.Count > 0 ? spare.Pop().Reuse(owner, steps) : new Sequence(owner, steps) { Reusable = reusable };
+        Schedule(seq);
         // Its first steps may have switched its own object off, which ends it like any other deactivation.
         if (!owner.Object.ActiveInHierarchy || owner.IsDestroyed) seq.IsDone = true;
         if (!seq.IsDone) running.Add(seq);
+        else if (seq.Reusable) spare.Push(seq);
         return seq;
+    }
+
+    private bool MoveOn(Component owner, IEnumerator<Wait> steps)
+    {
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch (Exception e)
+        {
+            log.Error($"sequence of {owner} failed: {e}");
+            return false;
+        }
     }
 
     private void Advance(Sequence seq)
     {
-        bool more;
-        try
-        {
-            more = seq.Steps.MoveNext();
-        }
-        catch (Exception e)
-        {
-            log.Error($"sequence of {seq.Owner} failed: {e}");
-            more = false;
-        }
-        if (!more)
-        {
-            seq.IsDone = true;
-            return;
-        }
+        if (MoveOn(seq.Owner, seq.Steps)) Schedule(seq);
+        else seq.IsDone = true;
+    }
+
+    private void Schedule(Sequence seq)
+    {
         var wait = seq.Steps.Current;
         seq.Current = wait;
         seq.StartFrame = time.FrameCount;
@@ -95,18 +108,19 @@ public sealed class SequenceRunner
             bool go = endOfFrame ? s.Current.Kind == WaitKind.EndOfFrame : Ready(s);
             if (go) Advance(s);
         }
-        running.RemoveAll(static s => s.IsDone);
-    }
-
-    internal void StopOwnedBy(Component owner)
-    {
-        foreach (var s in running)
-            if (s.Owner == owner) s.IsDone = true;
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var s = running[i];
+            if (!s.IsDone) running[kept++] = s;
+            else if (s.Reusable) spare.Push(s);
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     internal void StopOwnedByObject(SceneObject obj)
     {
-        foreach (var s in running)
-            if (s.Owner.Object == obj) s.IsDone = true;
+        for (int i = 0; i < running.Count; i++)
+            if (running[i].Owner.Object == obj) running[i].IsDone = true;
     }
 }

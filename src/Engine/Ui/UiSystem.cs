@@ -28,8 +28,23 @@ public sealed class UiSystem
     /// <summary>Row height of an open drop-down's list, in reference pixels.</summary>
     public const float DropDownRowHeight = 34f;
 
+    // Bumped by every change the layout reads (activity, the tree, scales, boxes, components, screen order);
+    // with none since the last layout, the elements stand as they are.
+    private int changes, laidOut = -1;
+
+    internal void Touch() => changes++;
+
+    /// <summary>Only a screen element's own box grows with its scale; a 3D object's does not count.</summary>
+    internal void ScaleChanged(SceneObject obj)
+    {
+        if (obj.Get<UiRect>() != null) changes++;
+    }
+
     internal void Layout()
     {
+        if (OpenDropDown != null && !OpenDropDown.IsActiveAndEnabled) OpenDropDown = null;
+        if (laidOut == changes) return;
+        laidOut = changes;
         elements.Clear();
         screens.Clear();
         var roots = runtime.Scenes.Roots;
@@ -40,17 +55,18 @@ public sealed class UiSystem
             if (screen != null && r.ActiveInHierarchy) screens.Add((screen.SortOrder, i, r));
         }
         screens.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-        foreach (var s in screens) Collect(s.Root, UiRect.Screen, 0);
-        if (OpenDropDown != null && !OpenDropDown.IsActiveAndEnabled) OpenDropDown = null;
+        foreach (var s in screens) Collect(s.Root, UiRect.Screen, Vector2.One, 0);
     }
 
-    private void Collect(SceneObject obj, RectF parentRect, int depth)
+    // Scale passes down: a panel growing in takes its children with it.
+    private void Collect(SceneObject obj, RectF parentRect, Vector2 scale, int depth)
     {
         if (!obj.ActiveInHierarchy) return;
         var rectComponent = obj.Get<UiRect>();
-        var rect = rectComponent?.Compute(parentRect) ?? parentRect;
+        var rect = rectComponent?.Compute(parentRect, scale) ?? parentRect;
         elements.Add(new UiElement(obj, rect, depth));
-        for (int i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], rect, depth + 1);
+        var inner = rectComponent == null ? scale : scale * new Vector2(obj.LocalScale.X, obj.LocalScale.Y);
+        for (int i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], rect, inner, depth + 1);
     }
 
     /// <summary>The box of an element laid out this frame, if it is visible.</summary>
@@ -91,13 +107,6 @@ public sealed class UiSystem
                 if (was == target) was.Click();
             }
         }
-    }
-
-    /// <summary>Whether the pointer is over an element that takes it (so the game world does not).</summary>
-    public bool PointerOverUi(Vector2 p)
-    {
-        ButtonAt(p, out var blocker);
-        return blocker != null || OpenDropDown != null;
     }
 
     /// <summary>The top-most element under a point that takes the pointer, if any (what a press there lands on).</summary>

@@ -33,13 +33,7 @@ public sealed partial class NetworkAds_Custom : Component, ILevelEndAds
 
     protected override void Created()
     {
-        if (!Shared.Claim(this))
-        {
-            isCopy = true;
-            Destroy(Object);
-            return;
-        }
-        Object.KeepAcrossScenes();
+        isCopy = !KeepAsSharedInstance(this);
     }
 
     protected override void BeforeFirstFrame()

@@ -31,13 +31,8 @@ public sealed class VideoAdService : Component, IRewardedVideo, IVideoStartListe
 
     protected override void Created()
     {
-        if (!Shared.Claim(this))
-        {
-            isCopy = true;
-            Destroy(Object);
-            return;
-        }
-        Object.KeepAcrossScenes();
+        isCopy = !KeepAsSharedInstance(this);
+        if (isCopy) return;
         LoadLater(VideoPlacement);
         LoadLater(RewardedPlacement);
     }
@@ -89,9 +84,9 @@ public sealed class VideoAdService : Component, IRewardedVideo, IVideoStartListe
     {
         var scene = Scenes.ActiveName;
         if (scene == SceneNames.Garage && placement == RewardedPlacement)
-            FindWithTag("carselect")?.Get<IVideoMoneyReward>()?.Addmoney();
+            FindWithTag(GameTags.CarSelect)?.Get<IVideoMoneyReward>()?.Addmoney();
         if (scene == SceneNames.Gameplay && placement == RewardedPlacement)
-            FindWithTag("Level")?.Get<IVideoFuelReward>()?.Refill();
+            FindWithTag(GameTags.Level)?.Get<IVideoFuelReward>()?.Refill();
         Log.Info($"video {placement} ended: {ending}");
     }
 

@@ -1,6 +1,7 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Sequences;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
@@ -35,7 +36,7 @@ public sealed class CarPark : Component, ILevelPhase
     protected override void BeforeFirstFrame()
     {
         callPick_pnl?.SetActive(true);
-        var parkPanel = FindWithTag("ParkPnl");
+        var parkPanel = FindWithTag(GameTags.ParkPnl);
         Park = parkPanel != null && parkPanel.Children.Count > 0 ? parkPanel.Child(0).Get<ParkLoad>() : null;
         gettingPessngerPickScript = Object.Get<PessengerPick>();
         rb = Object.Get<RigidBody>();
@@ -56,17 +57,24 @@ public sealed class CarPark : Component, ILevelPhase
         callPick_pnl?.SetActive(false);
         control_Pnl?.SetActive(true);
         // A drive that started by the wheel keeps its dashboard hidden.
-        dashboard_Pnl?.SetActive(FindWithTag("Can")?.Get<VehicleCamera>() is not { hoodCamera: false });
+        dashboard_Pnl?.SetActive(FindWithTag(VehicleTags.Can)?.Get<VehicleCamera>() is not { hoodCamera: false });
         levelComplete = false;
         energyDrinkStart = true;
     }
 
-    protected override void TriggerStaying(Collider other) => Run(StayingInTrigger(other));
+    protected override void TriggerStaying(Collider other)
+    {
+        // Every step in a trigger comes here: only a step that has to wait makes a sequence.
+        if (levelComplete || InBay(other)) Run(StayingInTrigger(other));
+        else StopIfParked();
+    }
+
+    private static bool InBay(Collider other) => !other.IsDestroyed && other.Object.Tag == GameTags.Park;
 
     private IEnumerator<Wait> StayingInTrigger(Collider other)
     {
         if (levelComplete) yield return Wait.NextFrame;
-        if (!other.IsDestroyed && other.Object.Tag == "Park")
+        if (InBay(other))
         {
             ParkingComplete(1);
             // Only a look that finds the taxi parked may finish, 2 s on: one started before the bar emptied
@@ -75,7 +83,12 @@ public sealed class CarPark : Component, ILevelPhase
             yield return Wait.Seconds(2);
             if (sawParked) ParkingComplete(2);
         }
-        // Any trigger will do once the bay has been reached: the bar only finishes inside the bay.
+        StopIfParked();
+    }
+
+    // Any trigger will do once the bay has been reached: the bar only finishes inside the bay.
+    private void StopIfParked()
+    {
         if (rb != null && rb.Speed <= ParkSpeed && Parkpnldisable && !parked)
         {
             ParkLoad?.SetActive(true);
@@ -104,7 +117,7 @@ public sealed class CarPark : Component, ILevelPhase
 
     protected override void TriggerLeft(Collider other)
     {
-        if (other.Object.Tag != "Park") return;
+        if (other.Object.Tag != GameTags.Park) return;
         Parktriggerexit = true;
         levelComplete = false;
     }

@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
@@ -20,11 +21,14 @@ public sealed class FuelGauge : Component
     private CarController? car;
     private TimerReduce? timer;
     private int shown = -1;
+    // The litres left change every second or so all level long: their texts are all made at the start.
+    private readonly NumberTexts litres = new("");
 
     protected override void BeforeFirstFrame()
     {
-        car = FindWithTag("Player")?.Get<CarController>();
-        timer = FindWithTag("Level")?.Get<TimerReduce>();
+        car = FindWithTag(VehicleTags.Player)?.Get<CarController>();
+        timer = FindWithTag(GameTags.Level)?.Get<TimerReduce>();
+        if (car != null) litres.Prepare((int)MathF.Ceiling(MathF.Max(timer?.fuelQuantity ?? 0, car.FuelCapacity)));
     }
 
     protected override void EveryFrame()
@@ -37,6 +41,6 @@ public sealed class FuelGauge : Component
         int whole = (int)MathF.Ceiling(fuel);
         if (amount == null || whole == shown) return;
         shown = whole;
-        amount.Text = whole.ToString();
+        amount.Text = litres.Of(whole);
     }
 }

@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -11,7 +12,7 @@ public sealed class GameOverCauseText : Component
 
     protected override void Enabled()
     {
-        var cause = FindWithTag("Player")?.Get<PessengerPick>()?.gameOverCause ?? GameOverCause.Crash;
+        var cause = FindWithTag(VehicleTags.Player)?.Get<PessengerPick>()?.gameOverCause ?? GameOverCause.Crash;
         if (label != null && texts.TryGetValue(cause, out var text)) label.Text = text;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TaxiShift.Engine.Objects;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -29,10 +30,10 @@ public sealed class GameUI : Component
 
     protected override void BeforeFirstFrame()
     {
-        gettingScript = FindWithTag("Player")?.Get<PessengerPick>();
+        gettingScript = FindWithTag(VehicleTags.Player)?.Get<PessengerPick>();
         if (mapUI.bigMapView != null) curPosBigMap = mapUI.bigMapView.Object.Position;
-        player = FindWithTag("Player");
-        camera = FindWithTag("MainCamera");
+        player = FindWithTag(VehicleTags.Player);
+        camera = FindWithTag(GameTags.MainCamera);
         instPlayerIcon = Copy(mapUI.playerIcon);
         instPickIcon = Copy(mapUI.pickicon);
         instDropIcon = Copy(mapUI.dropIcon);

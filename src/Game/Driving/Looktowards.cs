@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Objects;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -7,7 +8,7 @@ public sealed class Looktowards : Component
 {
     public SceneObject? lookto;
 
-    protected override void BeforeFirstFrame() => lookto = FindWithTag("Player");
+    protected override void BeforeFirstFrame() => lookto = FindWithTag(VehicleTags.Player);
 
     protected override void EveryFrame()
     {

@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -17,7 +18,7 @@ public sealed class ParkLoad : Component
 
     protected override void EveryFrame()
     {
-        var carPark = FindWithTag("Player")?.Get<CarPark>();
+        var carPark = FindWithTag(VehicleTags.Player)?.Get<CarPark>();
         triggerExit = carPark?.Parktriggerexit ?? false;
         if (!triggerExit && loadingBar != null) loadingBar.FillAmount -= 1 / loadingTime * Time.DeltaTime;
     }

@@ -3,6 +3,7 @@ using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Sequences;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
@@ -33,9 +34,9 @@ public sealed class PassengerWalk : Component
 
     protected override void BeforeFirstFrame()
     {
-        sitInCar = FindWithTag("Door");
-        target = FindWithTag("PassengerLook");
-        passengerPickScript = FindWithTag("Player")?.Get<PessengerPick>();
+        sitInCar = FindWithTag(GameTags.Door);
+        target = FindWithTag(GameTags.PassengerLook);
+        passengerPickScript = FindWithTag(VehicleTags.Player)?.Get<PessengerPick>();
         walk = Object.Get<PoseAnimator>();
         stopWalking = false;
         doorNotRepeat = true;
@@ -50,7 +51,7 @@ public sealed class PassengerWalk : Component
         dashboard?.SetActive(false);
         controllers?.SetActive(false);
         doorNotRepeat = true;
-        walk?.SetFloat("Forward", 0.4f);
+        walk?.SetFloat(PoseAnimator.Forward, 0.4f);
         if (sitInCar == null) return;
         var here = Object.Position;
         var goal = new Vector3(sitInCar.Position.X, here.Y, sitInCar.Position.Z);
@@ -68,16 +69,16 @@ public sealed class PassengerWalk : Component
 
     private IEnumerator<Wait> Boarding(Collider other)
     {
-        if (other.Object.Tag != "Door" || !doorNotRepeat || passengerPickScript is not { passengerMove: true }) yield break;
-        getCameraScript = FindWithTag("Can")?.Get<VehicleCamera>();
-        controlVal = Store.GetInt("Controlvalue");
+        if (other.Object.Tag != GameTags.Door || !doorNotRepeat || passengerPickScript is not { passengerMove: true }) yield break;
+        getCameraScript = FindWithTag(VehicleTags.Can)?.Get<VehicleCamera>();
+        controlVal = Store.GetInt(StoredControl.Key);
         if (getCameraScript is { hoodCamera: true })
         {
             if (buttonAnim != null) buttonAnim.LocalScale = Vector3.One;
             if (handbrakeAnim != null) handbrakeAnim.LocalScale = Vector3.One;
             dashboard?.SetActive(true);
-            if (controlVal == 1) VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.SteeringWheel;
-            else if (controlVal == 2) VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.Tilt;
+            if (StoredControl.ModeOf(controlVal) is { } chosen and not MobileControlMode.TouchButtons)
+                VehicleSettings.Of(Runtime).MobileMode = chosen;
             controllers?.SetActive(true);
         }
         else
@@ -87,7 +88,7 @@ public sealed class PassengerWalk : Component
             VehicleSettings.Of(Runtime).MobileMode = MobileControlMode.TouchButtons;
         }
         doorNotRepeat = false;
-        walk?.SetFloat("Forward", 0);
+        walk?.SetFloat(PoseAnimator.Forward, 0);
         stopWalking = true;
         BlackScreen?.SetActive(true);
         getDropNotiPnl_Bool = true;

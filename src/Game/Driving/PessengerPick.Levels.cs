@@ -5,11 +5,14 @@ namespace TaxiShift.Game.Driving;
 // Reading level N from its level object "Level" + N; only the level switched on is found.
 public sealed partial class PessengerPick
 {
+    // Asked every frame by the map: the kept list and the name compared in place make no garbage.
+    private readonly List<SceneObject> levelObjects = new();
+
     private SceneObject? LevelObject(int levelNum)
     {
-        string name = "Level" + levelNum;
-        foreach (var level in FindAllWithTag("Level"))
-            if (level.Name == name) return level;
+        Scenes.FindAllWithTag(GameTags.Level, levelObjects);
+        foreach (var level in levelObjects)
+            if (ObjectNames.IsLevel(level.Name, levelNum)) return level;
         return null;
     }
 

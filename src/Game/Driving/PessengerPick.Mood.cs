@@ -12,17 +12,28 @@ public sealed partial class PessengerPick
     /// <summary>Bumps faster than this (km/h) upset a passenger aboard.</summary>
     public const float MoodBumpSpeed = 3f;
 
+    /// <summary>Any collision faster than this (km/h) wakes a dozing driver.</summary>
+    public const float WakeUpBumpSpeed = 1f;
+
     /// <summary>Hitting a person faster than this (km/h) ends the level.</summary>
     public const float RunOverSpeed = 20f;
 
+    /// <summary>The mood bonus a level pays while no bump has cost it anything.</summary>
+    public const int FullMoodBonus = 400;
+
+    // The bar moves in quarters; the bonus follows its quarters left after a counted bump. Empty keeps the last bonus.
+    private static readonly int?[] MoodBonusByQuarters = { null, 300, 350, FullMoodBonus, null };
+
+    private static int? MoodBonusFor(float mood) => MoodBonusByQuarters[Math.Clamp((int)MathF.Round(mood * 4), 0, 4)];
+
     protected override void Collided(Collision collision)
     {
-        float speed = collision.SpeedBefore * 3.6f;
+        float speed = Kmh.From(collision.SpeedBefore);
         if (passengerLeft > 0 && CurrentPassenger()?.Get<PassengerWalk>() is { doorNotRepeat: false } && speed > MoodBumpSpeed)
             Run(PassengerMoodfuction());
-        if (speed > 1 && !wakeUpWithHit) wakeUpWithHit = true;
-        if (collision.OtherTag == "DestroyingObjects") GameOver(GameOverCause.Crash);
-        if (collision.OtherTag == "Human" && speed > RunOverSpeed)
+        if (speed > WakeUpBumpSpeed && !wakeUpWithHit) wakeUpWithHit = true;
+        if (collision.OtherTag == GameTags.DestroyingObjects) GameOver(GameOverCause.Crash);
+        if (collision.OtherTag == GameTags.Human && speed > RunOverSpeed)
         {
             pessengerKilled = true;
             opsSound?.SetActive(true);
@@ -43,10 +54,7 @@ public sealed partial class PessengerPick
         var line = randomNumberForMood < passengerMood.Count ? passengerMood[randomNumberForMood] : null;
         line?.SetActive(true);
         Device.Vibrate();
-        float mood = passengerMoodBar?.FillAmount ?? 1;
-        if (mood == 0.75f) moodBonusMoney = 400;
-        else if (mood == 0.5f) moodBonusMoney = 350;
-        else if (mood == 0.25f) moodBonusMoney = 300;
+        if (MoodBonusFor(passengerMoodBar?.FillAmount ?? 1) is int bonus) moodBonusMoney = bonus;
 
         yield return Wait.Seconds(2);
         if (passengerMoodBar is { FillAmount: 0 })

@@ -36,7 +36,7 @@ public sealed partial class PessengerPick
         RewardMoneyAddFromTime();
         TotalMoneyfunction();
         // Stored with the reward, in the same save: a game closed during the waits keeps both or neither.
-        Store.SetInt("SavedLevel" + levelSelected, 1);
+        Store.SetInt(StoredKeys.SavedLevel(levelSelected), 1);
         adLoading_Pnl?.SetActive(true);
 
         yield return Wait.Seconds(2);

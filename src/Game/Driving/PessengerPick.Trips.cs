@@ -1,5 +1,6 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Sequences;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 
@@ -27,9 +28,13 @@ public sealed partial class PessengerPick
         for (int i = 1; i < points.Count; i++) points[i].SetActive(false);
     }
 
+    // Asked on every step in a pick or drop zone, so a sequence is made only for a stop that counts.
+    private bool CanPick => Kmh.IsStopped(Speed) && !passengerMove && !adCallOneTime;
+    private bool CanDrop => Kmh.IsStopped(Speed) && passengerMove && !adCallOneTime;
+
     public IEnumerator<Wait> PickFunction()
     {
-        if (Speed > 1 || passengerMove || adCallOneTime) yield break;
+        if (!CanPick) yield break;
         if (rb != null) rb.IsKinematic = true;
         passengerMove = true;
         CurrentPoint(true)?.SetActive(false);
@@ -41,13 +46,14 @@ public sealed partial class PessengerPick
         yield return Wait.Seconds(0.1);
         var passenger = CurrentPassenger();
         if (passenger == null) yield break;
-        if (passenger.Children.Count > 2) passenger.Child(2).SetActive(true);
-        if (passenger.Children.Count > 0 && passenger.Child(0).Children.Count > 0) passenger.Child(0).Child(0).SetActive(false);
+        if (passenger.Children.Count > PassengerChild.WalkMarker) passenger.Child(PassengerChild.WalkMarker).SetActive(true);
+        if (passenger.Children.Count > PassengerChild.LeftLeg && passenger.Child(PassengerChild.LeftLeg).Children.Count > PassengerChild.Sign)
+            passenger.Child(PassengerChild.LeftLeg).Child(PassengerChild.Sign).SetActive(false);
     }
 
     public IEnumerator<Wait> DropFunction()
     {
-        if (Speed > 1 || !passengerMove || adCallOneTime) yield break;
+        if (!CanDrop) yield break;
         passengerMove = false;
         blackScreen?.SetActive(true);
 

@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Flow;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
@@ -96,12 +97,12 @@ public sealed partial class PessengerPick : Component
     }
 
     /// <summary>Speed of the taxi in km/h.</summary>
-    private float Speed => (rb?.Speed ?? 0) * 3.6f;
+    private float Speed => Kmh.From(rb?.Speed ?? 0);
 
     protected override void Created()
     {
         levelSelected = StoredLevel.Read(Store);
-        totalBonusMoneySaved = Store.GetInt("TotalMoneySaved");
+        totalBonusMoneySaved = Store.GetInt(StoredKeys.TotalMoneySaved);
         FindComponent<ILevelEndAds>()?.PrepareInterstitial();
         musicSound = FindByName("MainSound")?.Get<SoundSource>();
     }
@@ -132,16 +133,16 @@ public sealed partial class PessengerPick : Component
     private void FindReferences()
     {
         rb = Object.Get<RigidBody>();
-        var level = FindWithTag("Level");
-        carPosition = level is { Children.Count: > 4 } ? level.Child(4) : null;
-        passengerwalkScript = level is { Children.Count: > 0 } ? level.Child(0).Get<PassengerWalk>() : null;
+        var level = FindWithTag(GameTags.Level);
+        carPosition = level is { Children.Count: > LevelChild.CarStart } ? level.Child(LevelChild.CarStart) : null;
+        passengerwalkScript = level is { Children.Count: > LevelChild.FirstPassenger } ? level.Child(LevelChild.FirstPassenger).Get<PassengerWalk>() : null;
         TimeLeft = level?.Get<TimerReduce>();
         sleepManager = level?.Get<SleepManagerScript>();
         gettingCarControllerScript = Object.Get<CarController>();
         directions = Object.GetInChildren<directionalArrow>();
         gettingGameUiScript = FindByName(CanvasName)?.Get<GameUI>();
         levelCompleteBool = Object.Get<CarPark>();
-        getCameraScript = FindWithTag("Can")?.Get<VehicleCamera>();
+        getCameraScript = FindWithTag(VehicleTags.Can)?.Get<VehicleCamera>();
     }
 
     private void ReadLevel()
@@ -163,7 +164,7 @@ public sealed partial class PessengerPick : Component
         freeEnergyDrink?.SetActive(false);
         passengerMoodText_Pnl?.SetActive(false);
         if (passengerMoodBar != null) passengerMoodBar.FillAmount = 1;
-        moodBonusMoney = 400;
+        moodBonusMoney = FullMoodBonus;
         StartTime = TimeLeft?.fuelQuantity ?? 0;
         OneTime = false;
         adCallOneTime = false;
@@ -188,19 +189,19 @@ public sealed partial class PessengerPick : Component
         {
             Run(PassengerDropNotiText_Pnlfunction());
             walk.getDropNotiPnl_Bool = false;
-            if (passenger.Children.Count > 2) passenger.Child(2).SetActive(false);
+            if (passenger.Children.Count > PassengerChild.WalkMarker) passenger.Child(PassengerChild.WalkMarker).SetActive(false);
         }
     }
 
     protected override void TriggerStaying(Collider other)
     {
-        if (other.Object.Tag == "Pick") Run(PickFunction());
-        else if (other.Object.Tag == "Drop") Run(DropFunction());
+        if (other.Object.Tag == GameTags.Pick && CanPick) Run(PickFunction());
+        else if (other.Object.Tag == GameTags.Drop && CanDrop) Run(DropFunction());
     }
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Object.Tag == "Water") GameOver(GameOverCause.Harbour);
-        if (other.Object.Tag == "EnteringCollider" && !parkCarefullyCallOneTime) Run(ParkCollider());
+        if (other.Object.Tag == GameTags.Water) GameOver(GameOverCause.Harbour);
+        if (other.Object.Tag == GameTags.EnteringCollider && !parkCarefullyCallOneTime) Run(ParkCollider());
     }
 }

@@ -4,6 +4,7 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Timing;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Flow;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -56,11 +57,11 @@ public sealed partial class SleepManagerScript : Component
 
     protected override void BeforeFirstFrame()
     {
-        freeDrink1Time = Store.GetInt("FreeDrink");
+        freeDrink1Time = Store.GetInt(StoredKeys.FreeDrink);
         levelSelected = StoredLevel.Read(Store);
-        totalEnergyDrinkCount = Store.GetInt("EnergyDrinksSaved");
-        vignetteScript = FindWithTag("MainCamera")?.Get<EdgeDarkening>();
-        var car = FindWithTag("Player");
+        totalEnergyDrinkCount = Store.GetInt(StoredKeys.EnergyDrinksSaved);
+        vignetteScript = FindWithTag(GameTags.MainCamera)?.Get<EdgeDarkening>();
+        var car = FindWithTag(VehicleTags.Player);
         getPassengerPickScript = car?.Get<PessengerPick>();
         getCarParkScript = car?.Get<CarPark>();
         if (energyTimeBar != null) energyTimeBar.FillAmount = totalEnergy;
@@ -75,7 +76,7 @@ public sealed partial class SleepManagerScript : Component
         {
             totalEnergyDrinkCount = Store.AddInt("EnergyDrinksSaved", 1);
             ShowDrinkCount();
-            Store.SetInt("FreeDrink", 1);
+            Store.SetInt(StoredKeys.FreeDrink, 1);
         }
         femalePicture?.SetActive(false);
         malePicture?.SetActive(false);
@@ -110,7 +111,7 @@ public sealed partial class SleepManagerScript : Component
     /// <summary>Shows the drinks stored right now, after another part of the level has changed them.</summary>
     public void RefreshDrinkCount()
     {
-        totalEnergyDrinkCount = Store.GetInt("EnergyDrinksSaved");
+        totalEnergyDrinkCount = Store.GetInt(StoredKeys.EnergyDrinksSaved);
         ShowDrinkCount();
     }
 

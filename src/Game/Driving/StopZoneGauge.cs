@@ -2,6 +2,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving;
 
@@ -12,9 +13,6 @@ namespace TaxiShift.Game.Driving;
 /// </summary>
 public sealed class StopZoneGauge : Component
 {
-    /// <summary>The trip takes a stop at this speed or less, km/h.</summary>
-    public const float StopSpeed = 1f;
-
     /// <summary>At this speed (km/h) and above the bar is empty.</summary>
     public const float EmptyAt = 30f;
 
@@ -31,6 +29,9 @@ public sealed class StopZoneGauge : Component
     // The zone touches are reported by physics steps, which a frame may lack: a touch counts this long.
     private const float TouchHolds = 0.1f;
 
+    // Every speed the strip shows, its text made once.
+    private readonly NumberTexts speedTexts = new(" km/h");
+
     private PessengerPick? trip;
     private RigidBody? body;
     private float insideUntil = float.NegativeInfinity;
@@ -38,6 +39,7 @@ public sealed class StopZoneGauge : Component
 
     protected override void BeforeFirstFrame()
     {
+        speedTexts.Prepare(DashboardGauges.TopReadout);
         trip = Object.Get<PessengerPick>();
         body = Object.Get<RigidBody>();
         panel?.SetActive(false);
@@ -46,8 +48,8 @@ public sealed class StopZoneGauge : Component
     protected override void TriggerStaying(Collider other)
     {
         if (trip == null) return;
-        bool pick = other.Object.Tag == "Pick" && !trip.passengerMove;
-        bool drop = other.Object.Tag == "Drop" && trip.passengerMove;
+        bool pick = other.Object.Tag == GameTags.Pick && !trip.passengerMove;
+        bool drop = other.Object.Tag == GameTags.Drop && trip.passengerMove;
         if (!pick && !drop) return;
         inPickZone = pick;
         insideUntil = Time.Now + TouchHolds;
@@ -60,13 +62,13 @@ public sealed class StopZoneGauge : Component
         if (panel.ActiveSelf != show) panel.SetActive(show);
         if (!show) return;
 
-        float kmh = body.Speed * 3.6f;
-        bool slowEnough = kmh <= StopSpeed;
+        float kmh = Kmh.From(body.Speed);
+        bool slowEnough = Kmh.IsStopped(kmh);
         if (title != null) title.Text = inPickZone ? PickText : DropText;
         // Rounded as the dashboard rounds, so the two never disagree.
-        if (speedText != null) speedText.Text = slowEnough ? StoppedText : $"{kmh:0} km/h";
+        if (speedText != null) speedText.Text = slowEnough ? StoppedText : speedTexts.OfRounded(kmh);
         if (bar == null) return;
-        bar.FillAmount = slowEnough ? 1 : (EmptyAt - kmh) / (EmptyAt - StopSpeed);
+        bar.FillAmount = slowEnough ? 1 : (EmptyAt - kmh) / (EmptyAt - Kmh.Stopped);
         bar.Colour = slowEnough ? stoppedColour : slowingColour;
     }
 

@@ -9,6 +9,7 @@ using TaxiShift.Vehicle.Driving;
 namespace TaxiShift.Game.Driving;
 
 using Ads = TaxiShift.Game.Ads.Promo.Ads;
+using TaxiShift.Vehicle;
 
 /// <summary>
 /// The level's time limit is the taxi's fuel: fills the tank at the start, warns once when it runs low,
@@ -35,7 +36,7 @@ public sealed class TimerReduce : Component, IVideoFuelReward
     protected override void BeforeFirstFrame()
     {
         fuelCanButton?.SetActive(false);
-        var car = FindWithTag("Player");
+        var car = FindWithTag(VehicleTags.Player);
         gettingCarControllerScript = car?.Get<CarController>();
         player = car?.Get<CarPark>();
         rb = car?.Get<RigidBody>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Driving;
 
@@ -31,7 +32,7 @@ public sealed class TutorialArrowAim : Component
     private void Aim()
     {
         rect ??= Object.Get<UiRect>();
-        controls ??= FindWithTag("Controls");
+        controls ??= FindWithTag(VehicleTags.Controls);
         if (rect == null || controls == null) return;
         bool found = false;
         foreach (var (path, across) in targets)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TaxiShift.Engine.Objects;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
 
 namespace TaxiShift.Game.Driving;
@@ -44,15 +45,15 @@ public sealed class directionalArrow : Component
 
     protected override void BeforeFirstFrame()
     {
-        var player = FindWithTag("Player");
+        var player = FindWithTag(VehicleTags.Player);
         passengerPickScript = player?.Get<PessengerPick>();
         parking = player?.Get<CarPark>();
-        center = FindWithTag("DirectionalArrow");
+        center = FindWithTag(GameTags.DirectionalArrow);
         if (pivot == null || center == null) return;
         pivot.Position = center.Position + Adjustment;
         Object.SetParent(pivot, keepWorldPose: true);
         overRoof = pivot.LocalPosition;
-        viewCamera = FindWithTag("Can")?.Get<VehicleCamera>();
+        viewCamera = FindWithTag(VehicleTags.Can)?.Get<VehicleCamera>();
     }
 
     protected override void EveryFrame()

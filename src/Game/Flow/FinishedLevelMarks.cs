@@ -9,6 +9,6 @@ public sealed class FinishedLevelMarks : Component
 
     protected override void BeforeFirstFrame()
     {
-        for (int n = 1; n <= marks.Count; n++) marks[n - 1].SetActive(Store.GetInt("SavedLevel" + n) == 1);
+        for (int n = 1; n <= marks.Count; n++) marks[n - 1].SetActive(Store.GetInt(StoredKeys.SavedLevel(n)) == 1);
     }
 }

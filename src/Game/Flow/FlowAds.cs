@@ -1,6 +1,7 @@
 using TaxiShift.Engine;
 using TaxiShift.Game.Ads;
 using TaxiShift.Game.Driving;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Flow;
 
@@ -13,7 +14,7 @@ public static class FlowAds
     /// <summary>The ad of a button on a level's end panel: none if the level's end has shown one already.</summary>
     public static void ShowFullScreenAfterLevelEnd(GameRuntime runtime)
     {
-        if (runtime.Scenes.FindWithTag("Player")?.Get<PessengerPick>() is { LevelEndAdShown: true }) return;
+        if (runtime.Scenes.FindWithTag(VehicleTags.Player)?.Get<PessengerPick>() is { LevelEndAdShown: true }) return;
         ShowFullScreen(runtime);
     }
 

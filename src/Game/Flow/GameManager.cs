@@ -54,22 +54,25 @@ public sealed class GameManager : Component
         if (!IsPaused) pause_Pnl?.SetActive(false);
     }
 
+    /// <summary>The names <see cref="MainMenuButton"/> takes: to the garage, the level again, the menu, the menu after an ad.</summary>
+    public const string Selection = "Selection", Play = "Play", Main = "Main", MainMenuWithAdd = "MainMenuWithAdd";
+
     public void MainMenuButton(string btnName)
     {
         Time.TimeScale = 1;
         Audio.GlobalVolume = 1;
         switch (btnName)
         {
-            case "Selection":
+            case Selection:
                 Run(Leave(SceneNames.Garage, LeaveWait, realTime: true, withAd: false));
                 break;
-            case "Play":
+            case Play:
                 Scenes.Load(SceneNames.GamePlay);
                 break;
-            case "Main":
+            case Main:
                 Run(Leave(SceneNames.MainMenu, LeaveWait, realTime: true, withAd: false));
                 break;
-            case "MainMenuWithAdd":
+            case MainMenuWithAdd:
                 Run(Leave(SceneNames.MainMenu, LeaveWithAdWait, realTime: false, withAd: true));
                 break;
         }

@@ -1,7 +1,9 @@
+using TaxiShift.Engine;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Sequences;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Vehicle;
 
 namespace TaxiShift.Game.Flow;
 
@@ -27,18 +29,18 @@ public sealed class LevelLoadManager : Component
     protected override void Created()
     {
         LevelSelected = StoredLevel.Read(Store);
-        foreach (var level in Level) level.SetActive(level.Name == "Level" + LevelSelected);
-        garagePnlValueCheck = Store.GetInt("GaragePnl");
+        foreach (var level in Level) level.SetActive(level.Name == ObjectNames.Level(LevelSelected));
+        garagePnlValueCheck = Store.GetInt(StoredKeys.GaragePnl);
     }
 
     protected override void BeforeFirstFrame()
     {
         Time.TimeScale = 1;
         Loadingg?.SetActive(false);
-        var level = FindWithTag("Level");
+        var level = FindWithTag(GameTags.Level);
         timerScript = level?.Get<TimerReduce>();
         sleepManagerScript = level?.Get<SleepManagerScript>();
-        CarParkScript = FindWithTag("Player")?.Get<CarPark>();
+        CarParkScript = FindWithTag(VehicleTags.Player)?.Get<CarPark>();
         oneTime = true;
     }
 
@@ -60,7 +62,7 @@ public sealed class LevelLoadManager : Component
     public void NoThanks()
     {
         Time.TimeScale = 1;
-        Store.SetInt("GaragePnl", 1);
+        Store.SetInt(StoredKeys.GaragePnl, 1);
         garageSelect_Pnl?.SetActive(false);
         oneTime = false;
     }
@@ -72,7 +74,7 @@ public sealed class LevelLoadManager : Component
     private IEnumerator<Wait> ToGarage()
     {
         LoadingPanel.Show(Loading_Pnl, GarageWait, realTime: true);
-        Store.SetInt("GaragePnl", 1);
+        Store.SetInt(StoredKeys.GaragePnl, 1);
         yield return Wait.RealSeconds(GarageWait);
         Time.TimeScale = 1;
         Audio.GlobalVolume = 1;
@@ -84,8 +86,8 @@ public sealed class LevelLoadManager : Component
         Time.TimeScale = 1;
         Audio.GlobalVolume = 1;
         LevelSelected = LevelSelected < StoredLevel.Count ? LevelSelected + 1 : 1;
-        Store.SetInt(StoredLevel.Key, LevelSelected);
-        Store.SetInt("GaragePnl", 0);
+        Store.SetInt(StoredKeys.LevelNo, LevelSelected);
+        Store.SetInt(StoredKeys.GaragePnl, 0);
         Run(ReloadForNextLevel());
     }
 
@@ -103,6 +105,9 @@ public sealed class LevelLoadManager : Component
         Time.TimeScale = 1;
         Audio.GlobalVolume = 1;
     }
+
+    /// <summary>The driving scene's run control, which the HUD's refill, drink and warning buttons go through.</summary>
+    public static LevelLoadManager? Of(GameRuntime runtime) => runtime.Scenes.FindComponent<LevelLoadManager>();
 
     public void RefillFuell() => timerScript?.Refill();
 

@@ -31,16 +31,17 @@ public sealed class LevelSelectionManager : Component
 
     public void selectLevel(string name)
     {
-        if (!name.StartsWith("Level", StringComparison.Ordinal) || !int.TryParse(name.AsSpan(5), out int n)
-            || !StoredLevel.IsLevel(n) || name != "Level" + n) return;
+        int n = ObjectNames.LevelOf(name);
+        if (!StoredLevel.IsLevel(n)) return;
         Levelselected = n;
-        if (n is 6 or 11 or 16) Store.SetInt("GaragePnl", 0);
+        if (n is 6 or 11 or 16) Store.SetInt(StoredKeys.GaragePnl, 0);
         Run(WaitForLoading());
     }
 
     private IEnumerator<Wait> WaitForLoading()
     {
         Flow.LoadingPanel.Show(LoadingPanel, LoadWait);
+        Scenes.Prepare(SceneNames.GamePlay);
         FlowAds.ShowFullScreen(Runtime);
         yield return Wait.Seconds(LoadWait);
         if (MainSound != null) MainSound.Volume = DrivingMusicVolume;
@@ -50,6 +51,6 @@ public sealed class LevelSelectionManager : Component
     // Closing the panel without a choice keeps the level chosen before.
     protected override void Disabled()
     {
-        if (StoredLevel.IsLevel(Levelselected)) Store.SetInt(StoredLevel.Key, Levelselected);
+        if (StoredLevel.IsLevel(Levelselected)) Store.SetInt(StoredKeys.LevelNo, Levelselected);
     }
 }

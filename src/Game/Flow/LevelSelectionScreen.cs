@@ -30,7 +30,7 @@ public static class LevelSelectionScreen
         {
             int column = (n - 1) % Columns, row = (n - 1) / Columns;
             var place = UiKit.At(0, 0, column * (CellWidth + Gap), row * (CellHeight + Gap), CellWidth, CellHeight);
-            string name = "Level" + n;
+            string name = ObjectNames.Level(n);
             var form = OpenForm(ui, grid, name, n, hints[n - 1], place, () => selection.selectLevel(name));
             open.Add(form);
             done.Add(DoneBadge(ui, form));

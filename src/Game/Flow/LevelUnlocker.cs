@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
 
 namespace TaxiShift.Game.Flow;
 
@@ -29,7 +30,7 @@ public sealed class LevelUnlocker : Component
     protected override void BeforeFirstFrame()
     {
         var saved = new int[StoredLevel.Count];
-        for (int n = 1; n <= saved.Length; n++) saved[n - 1] = Store.GetInt("SavedLevel" + n);
+        for (int n = 1; n <= saved.Length; n++) saved[n - 1] = Store.GetInt(StoredKeys.SavedLevel(n));
         (LevelReached1, LevelReached2, LevelReached3, LevelReached4, LevelReached5) = (saved[0], saved[1], saved[2], saved[3], saved[4]);
         (LevelReached6, LevelReached7, LevelReached8, LevelReached9, LevelReached10) = (saved[5], saved[6], saved[7], saved[8], saved[9]);
         (LevelReached11, LevelReached12, LevelReached13, LevelReached14, LevelReached15) = (saved[10], saved[11], saved[12], saved[13], saved[14]);
@@ -37,6 +38,17 @@ public sealed class LevelUnlocker : Component
         open = Opened();
         locked = Locks();
         reached = saved;
+        MarkNextToPlay(saved);
+    }
+
+    // The furthest open level is the screen's main button: the keyboard and pad start on it.
+    private void MarkNextToPlay(int[] saved)
+    {
+        int furthest = 0;
+        for (int n = 1; n < saved.Length; n++)
+            if (saved[n - 1] == 1) furthest = n;
+        for (int i = 0; i < open.Length; i++)
+            if (open[i]?.Get<UiButton>() is { } button) button.Main = i == furthest;
     }
 
     protected override void EveryFrame()

@@ -3,6 +3,7 @@ using TaxiShift.Engine.Sequences;
 using TaxiShift.Game.Ads;
 using TaxiShift.Game.Scenes;
 using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle.Controls;
 
 namespace TaxiShift.Game.Flow;
 
@@ -23,9 +24,9 @@ public sealed class MainMenuManager : Component
     protected override void Created()
     {
         Device.KeepScreenAwake = true;
-        carSelect = Store.GetInt("CarNo", 1);
-        if (carSelect == 1) Store.SetInt("CarNo", 1);
-        Store.SetInt("Controlvalue", 1);
+        carSelect = Store.GetInt(StoredKeys.CarNo, 1);
+        if (carSelect == 1) Store.SetInt(StoredKeys.CarNo, 1);
+        Store.SetInt(StoredControl.Key, StoredControl.SteeringWheel);
     }
 
     protected override void BeforeFirstFrame()
@@ -37,19 +38,22 @@ public sealed class MainMenuManager : Component
         privcy_options?.SetActive(PrivacyOptions.Required(Runtime));
     }
 
+    /// <summary>The names <see cref="MainMenuButton"/> takes.</summary>
+    public const string Garage = "Garage", Play = "Play", MoreGames = "MoreGames";
+
     public void MainMenuButton(string btnName)
     {
         switch (btnName)
         {
-            case "Garage":
+            case Garage:
                 Run(LoadAfter(GarageWait, SceneNames.Garage));
                 break;
-            case "Play":
+            case Play:
                 // A fresh install has no level stored yet: the drive starts at level 1, not at no level.
-                Store.SetInt(StoredLevel.Key, StoredLevel.Read(Store));
+                Store.SetInt(StoredKeys.LevelNo, StoredLevel.Read(Store));
                 Run(LoadAfter(PlayWait, SceneNames.Gameplay));
                 break;
-            case "MoreGames":
+            case MoreGames:
                 LinkOpener.Open(Runtime, moreGamesUrl);
                 break;
         }
@@ -57,7 +61,7 @@ public sealed class MainMenuManager : Component
 
     public void Controlvalue(int val)
     {
-        if (val is >= 0 and <= 2) Store.SetInt("Controlvalue", val);
+        if (StoredControl.ModeOf(val) != null) Store.SetInt(StoredControl.Key, val);
     }
 
     public void SelectionMenuDisable() => controllerPnl?.SetActive(true);
@@ -67,6 +71,7 @@ public sealed class MainMenuManager : Component
     private IEnumerator<Wait> LoadAfter(float seconds, string scene)
     {
         LoadingPanel.Show(Loading, seconds);
+        Scenes.Prepare(scene);
         yield return Wait.Seconds(seconds);
         Scenes.Load(scene);
     }

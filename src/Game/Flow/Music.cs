@@ -13,10 +13,7 @@ public sealed class Music : Component
 
     protected override void Created()
     {
-        Object.KeepAcrossScenes();
-        if (Shared.Claim(this)) return;
-        isCopy = true;
-        Destroy(Object);
+        isCopy = !KeepAsSharedInstance(this);
     }
 
     protected override void BeforeFirstFrame()

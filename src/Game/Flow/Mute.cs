@@ -8,13 +8,13 @@ public sealed class Mute : Component
     public int CanMute;
     public SceneObject? unmunte, mute;
 
-    protected override void Created() => Apply(Store.GetInt("Mute") == 1);
+    protected override void Created() => Apply(Store.GetInt(StoredKeys.Mute) == 1);
 
     public void MuteButton()
     {
         bool muted = CanMute == 0;
         Apply(muted);
-        Store.SetInt("Mute", muted ? 1 : 0);
+        Store.SetInt(StoredKeys.Mute, muted ? 1 : 0);
     }
 
     private void Apply(bool muted)

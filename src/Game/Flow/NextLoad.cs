@@ -14,7 +14,7 @@ public sealed class NextLoad : Component
     private IEnumerator<Wait> LoadMenu()
     {
         yield return Wait.Seconds(SplashSeconds);
-        if (Store.GetInt("FirstTimeLaunch", 0) == 0) Store.SetInt("FirstTimeLaunch", 1);
+        if (Store.GetInt(StoredKeys.FirstTimeLaunch, 0) == 0) Store.SetInt(StoredKeys.FirstTimeLaunch, 1);
         else FlowAds.ShowInterstitialOnly(Runtime);
         yield return Wait.Seconds(AfterAdSeconds);
         Scenes.Load(SceneNames.MainMenu);

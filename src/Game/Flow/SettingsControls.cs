@@ -9,9 +9,8 @@ namespace TaxiShift.Game.Flow;
 /// <summary>The settings panel's behaviour: each change is stored, put into effect and shown at once.</summary>
 public sealed class SettingsControls : Component
 {
+    // In the stored choice's numbering.
     private static readonly string[] Controls = { "BUTTONS", "STEERING WHEEL", "TILT" };
-    // The driving controls number their mode buttons differently: 0 buttons, 1 tilt, 2 steering wheel.
-    private static readonly int[] ModeButtonOf = { 0, 2, 1 };
     private static readonly string[] Views = { "BEHIND THE TAXI", "DRIVER'S SEAT", "BY THE WHEEL" };
 
     public const float RefusalSeconds = 3f;
@@ -63,6 +62,7 @@ public sealed class SettingsControls : Component
         Runtime.Window.DefaultSizeWanted = true;
         Store.SetInt(GameSettings.CameraViewKey, 0);
         SetControl(DefaultControl);
+        PlayerKeys.Reset(Runtime);
         GameSettings.Apply(Runtime);
         Show();
     }
@@ -73,10 +73,11 @@ public sealed class SettingsControls : Component
         // the reason shows here, over the pause menu, not on the driving screen behind it.
         if (Scenes.FindComponent<MobileControls>() is { } driving)
         {
-            if (driving.Refuses(ModeButtonOf[choice])) Run(Refused());
-            else driving.SelectMode(ModeButtonOf[choice]);
+            int button = (int)StoredControl.ModeOf(choice)!.Value;
+            if (driving.Refuses(button)) Run(Refused());
+            else driving.SelectMode(button);
         }
-        else Store.SetInt("Controlvalue", choice);
+        else Store.SetInt(StoredControl.Key, choice);
     }
 
     /// <summary>The camera view a drive starts in; during a drive the camera takes the next view at once.</summary>
@@ -107,12 +108,15 @@ public sealed class SettingsControls : Component
     private void ShowRefusal(bool on)
     {
         refusal?.SetActive(on);
-        note?.SetActive(!on);
+        ShowNote();
     }
 
-    private const int DefaultControl = 1;
+    // The reminder matters only once the steering is off the wheel the main menu puts back.
+    private void ShowNote() => note?.SetActive(refusal is not { ActiveSelf: true } && Control() != DefaultControl);
 
-    private int Control() => Math.Clamp(Store.GetInt("Controlvalue", DefaultControl), 0, Controls.Length - 1);
+    private const int DefaultControl = StoredControl.SteeringWheel;
+
+    private int Control() => Math.Clamp(Store.GetInt(StoredControl.Key, DefaultControl), 0, Controls.Length - 1);
 
     private void Show()
     {
@@ -120,6 +124,7 @@ public sealed class SettingsControls : Component
         if (effectsText != null) effectsText.Text = Percent(GameSettings.EffectsVolume(Runtime));
         if (screenText != null) screenText.Text = Runtime.Window.FullScreen ? "FULL SCREEN" : "WINDOW";
         if (controlText != null) controlText.Text = Controls[Control()];
+        ShowNote();
         if (viewText != null) viewText.Text = Views[View(Scenes.FindComponent<VehicleCamera>())];
     }
 

@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Rendering;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Flow;
 
@@ -14,7 +15,7 @@ public static class SplashPicture
     private static readonly Colour SkyTop = Colour.Hex("#070B18"), SkyLow = Colour.Hex("#2B3B6B");
     private static readonly Colour Tower = Colour.Hex("#111A2E"), TowerNear = Colour.Hex("#0B1222"), Window = Colour.Hex("#FFD874");
     private static readonly Colour Asphalt = Colour.Hex("#1E2230"), Kerb = Colour.Hex("#394056"), Lane = Colour.Hex("#E9E2C8");
-    private static readonly Colour Body = Colour.Hex("#FFC629"), Glass = Colour.Hex("#2C4A6E"), Tyre = Colour.Hex("#121212");
+    private static readonly Colour Body = UiStyle.Yellow, Glass = Colour.Hex("#2C4A6E"), Tyre = Colour.Hex("#121212");
 
     public static Texture Paint()
     {

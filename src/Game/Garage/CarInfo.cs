@@ -1,18 +1,26 @@
+using TaxiShift.Game.Garage.Models;
+
 namespace TaxiShift.Game.Garage;
 
-/// <summary>One taxi of the catalogue: its garage labels, price and the numbers its driving is tuned from.</summary>
+/// <summary>
+/// One taxi of content/cars.json: its garage labels (the texts as shown; power, weight and torque are read
+/// from them), price, how it drives, what it looks like and which dashboard it has.
+/// </summary>
 public sealed record CarInfo(
     int Number,
     string Name,
-    int PowerHp,
-    int WeightKg,
-    int TorqueNm,
-    int Price)
+    string PowerLabel,
+    string WeightLabel,
+    string TorqueLabel,
+    int Price,
+    int DashboardKind,
+    CarHandling Handling,
+    TaxiShape Shape)
 {
-    public string PowerLabel => $"POWER : {PowerHp} HP";
-    public string WeightLabel => $"WEIGHT : {WeightKg}KG";
-    public string TorqueLabel => $"TORQUE : {TorqueNm} NM";
+    public required int PowerHp { get; init; }
+    public required int WeightKg { get; init; }
+    public required int TorqueNm { get; init; }
 
-    /// <summary>"CarUnlock" + (number − 1): the stored flag that says the car is owned (car 1 has none).</summary>
-    public string? UnlockKey => Number == 1 ? null : "CarUnlock" + (Number - 1);
+    /// <summary>StoredKeys.CarUnlock(number − 1): the stored flag that says the car is owned (car 1 has none).</summary>
+    public string? UnlockKey => Number == 1 ? null : StoredKeys.CarUnlock(Number - 1);
 }

@@ -36,9 +36,9 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
 
     protected override void Created()
     {
-        TotalMoney = Store.GetInt("TotalMoneySaved");
-        totalEnergyDrinks = Store.GetInt("EnergyDrinksSaved");
-        rewardCarUnlocked = Store.GetInt("RewardCarUnlocked", 0);
+        TotalMoney = Store.GetInt(StoredKeys.TotalMoneySaved);
+        totalEnergyDrinks = Store.GetInt(StoredKeys.EnergyDrinksSaved);
+        rewardCarUnlocked = Store.GetInt(StoredKeys.RewardCarUnlocked, 0);
         VideoAdService ??= FindComponent<IRewardedVideo>();
     }
 
@@ -65,18 +65,21 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
 
         carSelected = carSelect = rewardCarUnlocked == 0 ? 1 : rewardCarUnlocked;
         if (rewardCarUnlocked == 0) return;
-        Store.SetInt("RewardCarUnlocked", 0);
+        Store.SetInt(StoredKeys.RewardCarUnlocked, 0);
         if (rewardCarUnlocked < 2 || rewardCarUnlocked > CarCatalogue.Count) return;
         ShowModel(rewardCarUnlocked);
         // The won car's own name and figures, not car 1's, under its model.
         WriteLabels(rewardCarUnlocked);
     }
 
+    /// <summary>The names <see cref="SelectCar"/> steps by.</summary>
+    public const string Next = "Next", Previous = "Previous";
+
     /// <summary>"Next", "Previous", or any other name to show the car on show again.</summary>
     public void SelectCar(string name)
     {
-        if (name == "Next") carSelected = carSelected > 10 ? 1 : carSelected + 1;
-        else if (name == "Previous") carSelected = carSelected < 2 ? 11 : carSelected - 1;
+        if (name == Next) carSelected = carSelected >= CarCatalogue.Count ? 1 : carSelected + 1;
+        else if (name == Previous) carSelected = carSelected < 2 ? CarCatalogue.Count : carSelected - 1;
         if (carSelected < 1 || carSelected > CarCatalogue.Count) return;
 
         WriteLabels(carSelected);
@@ -87,7 +90,7 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
             PriceLabelOf(car)?.Object.SetActive(false);
         }
 
-        bool owned = carSelected == 1 || Store.GetInt("CarUnlock" + (carSelected - 1)) == 1;
+        bool owned = carSelected == 1 || Store.GetInt(StoredKeys.CarUnlock(carSelected - 1)) == 1;
         BuyButtonOf(carSelected)?.SetActive(!owned);
         PriceLabelOf(carSelected)?.Object.SetActive(!owned);
         selectButton?.SetActive(owned);
@@ -96,7 +99,7 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
     }
 
     /// <summary>Confirms the current car for the driving scene.</summary>
-    public void CarSelected() => Store.SetInt("CarNo", carSelect);
+    public void CarSelected() => Store.SetInt(StoredKeys.CarNo, carSelect);
 
     private void BuyCar(int car)
     {
@@ -107,7 +110,7 @@ public sealed partial class CarSelection : Component, IVideoMoneyReward
             return;
         }
         BuyButtonOf(car)?.SetActive(false);
-        Store.SetInt("CarUnlock" + (car - 1), 1);
+        Store.SetInt(StoredKeys.CarUnlock(car - 1), 1);
         TotalMoney = Store.AddInt("TotalMoneySaved", -price);
         selectButton?.SetActive(true);
         ShowMoney();

@@ -30,15 +30,15 @@ public sealed partial class DailyReward
 
     private void UpdateTime(TimeManager clock)
     {
-        string timer = Store.GetText("_timer");
-        if (timer == "Standby")
+        string timer = Store.GetText(StoredKeys.Timer);
+        if (timer == StoredKeys.TimerStandby)
         {
-            Store.SetText("_timer", clock.currentTimeSystem);
-            Store.SetInt("_date", clock.getCurrentDateNow());
+            Store.SetText(StoredKeys.Timer, clock.currentTimeSystem);
+            Store.SetInt(StoredKeys.Date, clock.getCurrentDateNow());
         }
         else if (timer != "")
         {
-            int order = CompareDates(Store.GetInt("_date"), clock.getCurrentDateNow());
+            int order = CompareDates(Store.GetInt(StoredKeys.Date), clock.getCurrentDateNow());
             if (order < 0)
             {
                 enableButton();
@@ -57,7 +57,7 @@ public sealed partial class DailyReward
     public void _configTimerSettings()
     {
         var clock = Shared.Get<TimeManager>();
-        if (clock == null || !TryTimeOfDay(Store.GetText("_timer"), out _startTime)) return;
+        if (clock == null || !TryTimeOfDay(Store.GetText(StoredKeys.Timer), out _startTime)) return;
         if (!TryTimeOfDay(clock.currentTimeSystem, out var now)) return;
         _endTime = new TimeSpan(hours, minutes, seconds);
         var elapsed = now - _startTime;

@@ -28,24 +28,24 @@ public sealed partial class DailyReward : Component
 
     public int rewardCompletedDay1, totalMoneyShow, totalEnergyDrinksGet;
 
-    protected override void Created() => rewardCompletedDay1 = Store.GetInt("RewardSelectedSaved");
+    protected override void Created() => rewardCompletedDay1 = Store.GetInt(StoredKeys.RewardSelectedSaved);
 
     protected override void BeforeFirstFrame()
     {
         rewardCar_Pnl?.SetActive(false);
         rewardMoney_Pnl?.SetActive(false);
-        totalMoneyShow = Store.GetInt("TotalMoneySaved");
+        totalMoneyShow = Store.GetInt(StoredKeys.TotalMoneySaved);
         ShowMoney();
         CollectedSound?.SetActive(false);
-        int opened = Store.GetInt("RewardPnlOpen");
+        int opened = Store.GetInt(StoredKeys.RewardPnlOpen);
         if (opened == 0) rewardPnl?.SetActive(true);
         else if (opened == 1) rewardPnl?.SetActive(false);
-        totalEnergyDrinksGet = Store.GetInt("EnergyDrinksSaved");
+        totalEnergyDrinksGet = Store.GetInt(StoredKeys.EnergyDrinksSaved);
         ShowDrinks();
         for (int day = 1; day <= 7; day++)
             if (ButtonOf(day) is { } b) b.Interactable = false;
 
-        if (Store.GetText("_timer") == "") enableButton();
+        if (Store.GetText(StoredKeys.Timer) == "") enableButton();
         else
         {
             ShowAttention(false);
@@ -56,8 +56,8 @@ public sealed partial class DailyReward : Component
 
     protected override void EveryFrame()
     {
-        rewardCompletedDay1 = Store.GetInt("RewardSelectedSaved");
-        if (!_timerIsReady || _timerComplete || Store.GetText("_timer") == "") return;
+        rewardCompletedDay1 = Store.GetInt(StoredKeys.RewardSelectedSaved);
+        if (!_timerIsReady || _timerComplete || Store.GetText(StoredKeys.Timer) == "") return;
         double wait = _endTime.TotalSeconds;
         _value = wait > 0 ? _value - (decimal)(Time.DeltaTime / wait) : 0;
         ShowCountdown((double)_value * wait);
@@ -75,7 +75,7 @@ public sealed partial class DailyReward : Component
                 SetDay(day, day <= r ? Collected : day == r + 1 ? Claimable : NotReady, day == r + 1);
         else if (r == 7)
         {
-            Store.SetInt("RewardSelectedSaved", 0);
+            Store.SetInt(StoredKeys.RewardSelectedSaved, 0);
             for (int day = 1; day <= 7; day++) SetDay(day, day == 1 ? Claimable : NotReady, day == 1);
         }
         ShowAttention(true);
@@ -89,10 +89,10 @@ public sealed partial class DailyReward : Component
         ShowAttention(false);
         Run(SoundWait());
         SetDay(day, Collected, false);
-        Store.SetText("_timer", "Standby");
+        Store.SetText(StoredKeys.Timer, StoredKeys.TimerStandby);
         Run(CheckTime());
         GiveReward(day);
-        Store.SetInt("RewardSelectedSaved", day);
+        Store.SetInt(StoredKeys.RewardSelectedSaved, day);
     }
 
     public void RewardPnlOpen()
@@ -104,7 +104,7 @@ public sealed partial class DailyReward : Component
     public void RewardPnlClose()
     {
         rewardPnl?.SetActive(false);
-        Store.SetInt("RewardPnlOpen", 1);
+        Store.SetInt(StoredKeys.RewardPnlOpen, 1);
     }
 
     /// <summary>The lowest-numbered car not yet owned, or 3 drinks and 3000 when every car is owned.</summary>
@@ -112,11 +112,11 @@ public sealed partial class DailyReward : Component
     {
         for (int j = 1; j <= CarCatalogue.Count - 1; j++)
         {
-            int owned = Store.GetInt("CarUnlock" + j);
+            int owned = Store.GetInt(StoredKeys.CarUnlock(j));
             if (owned == 1) continue;
             if (owned != 0) return;
-            Store.SetInt("CarUnlock" + j, 1);
-            Store.SetInt("RewardCarUnlocked", j + 1);
+            Store.SetInt(StoredKeys.CarUnlock(j), 1);
+            Store.SetInt(StoredKeys.RewardCarUnlocked, j + 1);
             rewardCar_Pnl?.SetActive(true);
             for (int i = 0; i < carsImage.Length; i++) carsImage[i]?.SetActive(i == j - 1);
             return;

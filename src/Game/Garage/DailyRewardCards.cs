@@ -37,7 +37,7 @@ public static class DailyRewardCards
     // Day 7 pictures the taxi it would give today, or the drinks and money once every taxi is owned.
     private static void DaySeven(UiKit ui, SceneObject card, StoredValues store)
     {
-        int next = Enumerable.Range(2, CarCatalogue.Count - 1).FirstOrDefault(car => store.GetInt("CarUnlock" + (car - 1)) != 1);
+        int next = Enumerable.Range(2, CarCatalogue.Count - 1).FirstOrDefault(car => store.GetInt(StoredKeys.CarUnlock(car - 1)) != 1);
         if (next == 0)
         {
             DrinkCans(ui, card, 3);

@@ -1,8 +1,8 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Game.Driving;
 using TaxiShift.Game.Ui;
-using TaxiShift.Vehicle.TestDrive;
 
 namespace TaxiShift.Game.Garage;
 

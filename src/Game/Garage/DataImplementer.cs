@@ -26,14 +26,14 @@ public sealed class DataImplementer : Component
 
     protected override void Created()
     {
-        carSelect = Store.GetInt("CarNo");
+        carSelect = Store.GetInt(StoredKeys.CarNo);
         // Any other number leaves the scene as it was laid out.
         if (carSelect < 1 || carSelect > CarCatalogue.Count) return;
 
         var cars = new[] { firstCar, secondCar, thirdCar, fourthCar, fifthCar, sixthCar, seventhCar, eigthCar, ninthCar, tenThCar, eleventhCar };
         for (int i = 0; i < cars.Length; i++) cars[i]?.SetActive(i == carSelect - 1);
 
-        int kind = CarSetup.DashboardKindOf(carSelect);
+        int kind = CarCatalogue.Get(carSelect).DashboardKind;
         stearings.ElementAtOrDefault(carSelect - 1)?.SetActive(true);
         dashboards.ElementAtOrDefault(kind)?.SetActive(true);
 

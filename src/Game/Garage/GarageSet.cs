@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Garage.Models;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Garage;
 
@@ -12,7 +13,7 @@ public static class GarageSet
     private static readonly Colour Concrete = Colour.Hex("#3A4150");
     private static readonly Colour Wall = Colour.Hex("#242C3E");
     private static readonly Colour LightStrip = Colour.Hex("#FFF6DA");
-    private static readonly Colour Hazard = Colour.Hex("#FFC629");
+    private static readonly Colour Hazard = UiStyle.Yellow;
     private static readonly Colour HazardDark = Colour.Hex("#1B1B1B");
 
     public const float PlatformTop = 0.16f;
@@ -20,7 +21,7 @@ public static class GarageSet
     /// <summary>Builds the set and returns the eleven car objects, car 1 first.</summary>
     public static SceneObject[] Build(SceneBuilder scene)
     {
-        var camera = scene.Create("Main Camera", tag: "MainCamera");
+        var camera = scene.Create("Main Camera", tag: GameTags.MainCamera);
         camera.Position = new Vector3(5.6f, 2.5f, 6.2f);
         camera.LookAt(new Vector3(0, 0.75f, 0));
         camera.Add(new ViewCamera { FieldOfView = 38f, Background = Colour.Hex("#101827") });

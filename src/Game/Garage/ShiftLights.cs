@@ -1,6 +1,7 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Garage;
@@ -17,7 +18,7 @@ public sealed class ShiftLights : Component
 
     protected override void EveryFrame()
     {
-        if (car is not { Object.ActiveInHierarchy: true }) car = FindWithTag("Player")?.Get<CarController>();
+        if (car is not { Object.ActiveInHierarchy: true }) car = FindWithTag(VehicleTags.Player)?.Get<CarController>();
         if (car == null) return;
         float share = (car.Rpm - car.Tuning.IdleRpm) / (car.Tuning.RedlineRpm - car.Tuning.IdleRpm);
         int on = (int)MathF.Round(Math.Clamp(share, 0, 1) * lights.Count);

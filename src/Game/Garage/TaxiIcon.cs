@@ -13,7 +13,7 @@ public static class TaxiIcon
 
     public static SceneObject Build(UiKit ui, SceneObject parent, string name, int carNumber, Action<UiRect> place, float width = 260, float height = 120)
     {
-        var s = TaxiShapes.Of(carNumber);
+        var s = CarCatalogue.Get(carNumber).Shape;
         var icon = ui.Group(parent, name, place);
         float k = MathF.Min((width - 20) / s.Length, (height - 20) / (s.RoofTop + 0.3f));
         float left = (width - s.Length * k) / 2, ground = height - 8;

@@ -17,7 +17,7 @@ public static class TaxiRig
     /// <summary>Where car 1 to 11's parts sit, from its body's measurements.</summary>
     public static CarFrame FrameOf(int carNumber)
     {
-        var s = TaxiShapes.Of(carNumber);
+        var s = CarCatalogue.Get(carNumber).Shape;
         var model = TaxiModels.Build(carNumber);
         float cabinFront = s.CabinZ + s.CabinLength / 2;
         return new CarFrame

@@ -16,15 +16,7 @@ public sealed class TimeManager : Component
     public string currentDateSystem = "";
     public string currentTimeSystem = "";
 
-    protected override void Created()
-    {
-        if (!Shared.Claim(this))
-        {
-            Destroy(Object);
-            return;
-        }
-        Object.KeepAcrossScenes();
-    }
+    protected override void Created() => KeepAsSharedInstance(this);
 
     protected override void BeforeFirstFrame()
     {

@@ -18,5 +18,5 @@ public sealed record LevelPlan(
     FatiguePlan Fatigue)
 {
     /// <summary>The level object's name in the driving scene.</summary>
-    public string ObjectName => "Level" + Number;
+    public string ObjectName => ObjectNames.Level(Number);
 }

@@ -15,7 +15,8 @@ public static class GameScenes
         scenes.Register(TestTrackScene.Name, b => TestTrackScene.Build(b));
         scenes.Register(SceneNames.Garage, b => GarageScene.Build(b));
         var driving = GameplayScene.Content.Load(runtime.ContentFolder);
-        scenes.Register(SceneNames.Gameplay, b => GameplayScene.Build(b, driving));
+        scenes.Register(SceneNames.Gameplay, b => GameplayScene.Build(b, driving), () => GameplayScene.Prepare(runtime, driving));
+        Garage.CarCatalogue.Load(runtime.ContentFolder);
         Ui.SaveProblemNotice.Attach(runtime);
     }
 }

@@ -1,6 +1,11 @@
 using System.Numerics;
+using TaxiShift.Engine;
+using TaxiShift.Engine.Hosting;
+using TaxiShift.Engine.Logging;
 using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Scenes;
+using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
 using TaxiShift.Game.Driving.Hazards;
@@ -10,6 +15,7 @@ using TaxiShift.Game.Scenes.Gameplay;
 using TaxiShift.Game.Scenes.Gameplay.Town;
 using TaxiShift.Game.Town;
 using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
 
 namespace TaxiShift.Game.Scenes;
@@ -22,11 +28,21 @@ public static class GameplayScene
 {
     public const string TownFile = "town.json", LevelsFile = "levels.json";
 
+    /// <summary>The smallest fuel tank a taxi carries; a level that starts with more fuel gets a tank that holds it.</summary>
+    public const float SmallestTank = 300;
+
     /// <summary>The town and the levels, read and checked once per game: a broken file stops the start, not a level.</summary>
     public sealed class Content
     {
+        private readonly Lazy<TownModel> townModel;
+
+        public Content() => townModel = new(() => TownModel.Make(Town));
+
         public TownMap Town { get; init; } = null!;
         public IReadOnlyList<LevelPlan> Levels { get; init; } = null!;
+
+        /// <summary>The town's meshes and solid shapes, made on first use (on a worker, if prepared) and shared by every load.</summary>
+        public TownModel TownModel => townModel.Value;
 
         public static Content Load(string folder)
         {
@@ -37,27 +53,66 @@ public static class GameplayScene
         }
     }
 
+    // Set once the scene's code has run in this process, so a rehearsal is needed at most once.
+    private static int rehearsed;
+
+    /// <summary>
+    /// Work done on a worker thread while a loading panel shows: the town's meshes, handed to the drawing
+    /// backend to upload, the walkers' routes, and the first time in the process a rehearsal of the scene in a scratch game
+    /// with no window, so its code is compiled before the real load rather than during its first frames.
+    /// </summary>
+    public static void Prepare(GameRuntime runtime, Content content)
+    {
+        runtime.MeshPreload.Add(content.TownModel.Meshes);
+        TownHazards.Walks(content.Town);
+        if (Interlocked.Exchange(ref rehearsed, 1) != 0) return;
+        var scratch = new GameRuntime(new RuntimeOptions
+        {
+            ContentFolder = runtime.ContentFolder, Settings = runtime.Options.Settings, RandomSeed = 1,
+            Log = new GameLog(minimum: LogLevel.Error),
+        });
+        // Its own copy of the content: the scratch game must share nothing that the real one changes.
+        var own = Content.Load(runtime.ContentFolder);
+        scratch.Scenes.Register(SceneNames.Gameplay, b => Build(b, own));
+        scratch.Scenes.LoadNow(SceneNames.Gameplay);
+        new HeadlessHost(scratch).RunFrames(RehearsalFrames);
+        scratch.Shutdown();
+    }
+
+    private const int RehearsalFrames = 3;
+
     public static void Build(SceneBuilder scene, Content content)
     {
+        Interlocked.Exchange(ref rehearsed, 1);
         var runtime = scene.Runtime;
         var sun = scene.Create("Sun");
         sun.Add(new DirectionalLight { Direction = Vector3.Normalize(new Vector3(-0.45f, -1f, -0.35f)), Ambient = 0.55f });
 
         var ui = new UiKit(scene);
-        var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag("Player")?.Get<CarPark>()?.CallAccepted());
-        StakesHud.Build(ui, hud);
+        var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag(VehicleTags.Player)?.Get<CarPark>()?.CallAccepted());
+        HudScreensBuilder.Build(ui, hud);
 
-        float tank = MathF.Max(300, content.Levels.Max(l => l.FuelQuantity));
+        float tank = MathF.Max(SmallestTank, content.Levels.Max(l => l.FuelQuantity));
         // The garage's choice is applied before any taxi wakes up, so it comes first in the scene.
         var chooser = scene.Create("DataImplementer");
         chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
 
-        TownGeometry.Build(scene, content.Town);
+        TownGeometry.Build(scene, content.Town, content.TownModel);
         MapScreens.KeepInTown(hud.Map, content.Town.Bounds);
         TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, StoredLevel.Read(runtime.Store));
         Camera(scene);
-        RunControlPanels.Build(ui, levels, hud.Stakes.LevelComplete, hud.Stakes.GameOver);
+        var fuelPanel = hud.Fuel.Panel;
+        RunControlPanels.Build(ui, levels, hud.MoodAndEnds.LevelComplete, hud.MoodAndEnds.GameOver, new (SceneObject, Action)[]
+        {
+            (fuelPanel, () => fuelPanel.SetActive(false)),
+            (hud.Map.panels.bigMap!, () => hud.Map.ShowBigMap(false)),
+        });
+        scene.Create("DrivingShortcuts").Add(new DrivingShortcuts
+        {
+            drinkButton = hud.Fatigue.DrinkButton.Get<UiButton>(), refuelButton = hud.Fuel.CanButton.Get<UiButton>(),
+            openMapButton = hud.Map.panels.miniMap!.FindPath("Open")?.Get<UiButton>(), map = hud.Map,
+        });
 
         if (runtime.Options.Settings.TryGetValue("autopilot", out var on) && on == "true")
             scene.Create("Autopilot").Add(new TaxiAutopilot { town = content.Town });
@@ -66,9 +121,9 @@ public static class GameplayScene
     // The vehicle camera (tag "Can") carries the lens (tag "MainCamera") with the edge darkening.
     private static void Camera(SceneBuilder scene)
     {
-        var rig = scene.Create("VehicleCamera", tag: "Can");
+        var rig = scene.Create("VehicleCamera", tag: VehicleTags.Can);
         rig.Add(new VehicleCamera { startView = CameraView.Chase });
-        var lens = scene.Create("Main Camera", rig, "MainCamera");
+        var lens = scene.Create("Main Camera", rig, GameTags.MainCamera);
         lens.Add(new ViewCamera
         {
             FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400,

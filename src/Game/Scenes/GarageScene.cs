@@ -26,7 +26,7 @@ public static class GarageScene
         };
         void Back() => runtime.Scenes.Load(SceneNames.MainMenu);
         GarageScreen.Build(new UiKit(scene), selection, Back, confirmed: () => (afterConfirm ?? ToLevelSelection)(runtime));
-        scene.Create("CarSelection", tag: "carselect").Add(selection);
+        scene.Create("CarSelection", tag: GameTags.CarSelect).Add(selection);
         scene.Create("GarageBack").Add(new GarageBack { selection = selection, back = Back });
     }
 

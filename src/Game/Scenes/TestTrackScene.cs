@@ -6,6 +6,7 @@ using TaxiShift.Engine.Scenes;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Ui;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
@@ -30,7 +31,7 @@ public static class TestTrackScene
         Lot(scene);
 
         // The track opens on the taxi last confirmed in the garage.
-        int first = scene.Runtime.Store.GetInt("CarNo");
+        int first = scene.Runtime.Store.GetInt(StoredKeys.CarNo);
         if (first < 1 || first > CarCatalogue.Count) first = 1;
         var ui = new UiKit(scene);
         var canvas = ui.Screen("Canvas");
@@ -39,15 +40,15 @@ public static class TestTrackScene
         foreach (var taxi in CarCatalogue.Cars)
         {
             var car = TaxiRig.Create(scene.Runtime, null, "Car" + taxi.Number, taxi.Number);
-            car.Tag = "Player";
+            car.Tag = VehicleTags.Player;
             car.Get<CarController>()!.UseFuel = false;
             car.SetActive(taxi.Number == first);
-            var dashboard = dashboards[CarSetup.DashboardKindOf(taxi.Number)];
+            var dashboard = dashboards[taxi.DashboardKind];
             if (taxi.Number == first) dashboard.SetActive(true);
             cars.Add((taxi.Name, car, dashboard));
         }
 
-        var cameraObject = scene.Create("Main Camera", tag: "Can");
+        var cameraObject = scene.Create("Main Camera", tag: VehicleTags.Can);
         cameraObject.Add<ViewCamera>();
         var camera = cameraObject.Add(new VehicleCamera { startView = CameraView.Chase });
 
@@ -108,7 +109,7 @@ public static class TestTrackScene
     private static SceneObject[] Dashboards(UiKit ui, SceneObject canvas)
     {
         var holder = ui.Group(canvas, "Dashboard", UiKit.At(0.5f, 1, 0, 0, 520, 160));
-        holder.Tag = "Dashboard";
+        holder.Tag = VehicleTags.Dashboard;
         return Enumerable.Range(0, CarSetup.DashboardKindCount).Select(kind => DashboardPanel.Build(ui, holder, kind).Root).ToArray();
     }
 

@@ -23,9 +23,14 @@ public sealed class MainThreadQueue : Component
     {
         if (pending.Count == 0) return;
         double now = Time.RealTime + 1e-6;
+        // Due work moves out and the rest closes up in place, with no closure made each frame.
+        int kept = 0;
         for (int i = 0; i < pending.Count; i++)
+        {
             if (pending[i].Due <= now) due.Add(pending[i].Work);
-        pending.RemoveAll(p => p.Due <= now);
+            else pending[kept++] = pending[i];
+        }
+        pending.RemoveRange(kept, pending.Count - kept);
         foreach (var work in due)
         {
             try

@@ -60,16 +60,16 @@ public sealed class VehicleCamera : Component
 
     protected override void Created()
     {
-        steeringWheel ??= FindWithTag("SmallSteering");
+        steeringWheel ??= FindWithTag(VehicleTags.SmallSteering);
         // Taken now, while the panel is still shown: a component that hides it first would hide it from a later search.
-        dashboard ??= FindWithTag("Dashboard");
+        dashboard ??= FindWithTag(VehicleTags.Dashboard);
     }
 
     protected override void BeforeFirstFrame()
     {
-        dashboard ??= FindWithTag("Dashboard");
+        dashboard ??= FindWithTag(VehicleTags.Dashboard);
         hoodCamera = true;
-        target ??= FindWithTag("Player");
+        target ??= FindWithTag(VehicleTags.Player);
         // The wheel found at creation may be a taxi's that was switched off since; the car followed has its own.
         if (target != null && !IsPartOf(steeringWheel, target)) steeringWheel = target.FindPath(VehicleRig.SteeringWheelPath) ?? steeringWheel;
         lens = Object.GetInChildren<ViewCamera>();
@@ -110,7 +110,7 @@ public sealed class VehicleCamera : Component
     /// </summary>
     public void ShowView(CameraView view)
     {
-        controlVal = Store.GetInt("Controlvalue", 0);
+        controlVal = Store.GetInt(StoredControl.Key, 0);
         viewCounter = view == CameraView.Wheel ? 1 : 0;
         SetView(view);
         var settings = VehicleSettings.Of(Runtime);
@@ -122,9 +122,8 @@ public sealed class VehicleCamera : Component
             return;
         }
         hoodCamera = true;
-        if (FindWithTag("Controls") != null) dashboard?.SetActive(true);
-        if (controlVal == 1) settings.MobileMode = MobileControlMode.SteeringWheel;
-        else if (controlVal == 2) settings.MobileMode = MobileControlMode.Tilt;
+        if (FindWithTag(VehicleTags.Controls) != null) dashboard?.SetActive(true);
+        if (StoredControl.ModeOf(controlVal) is { } chosen and not MobileControlMode.TouchButtons) settings.MobileMode = chosen;
     }
 
     /// <summary>Puts the camera in a view at once, touching neither the counter nor the flag.</summary>

@@ -43,51 +43,28 @@ public sealed class MobileControls : Component
 
     protected override void Created()
     {
-        controlVal = Store.GetInt("Controlvalue", 0);
-        var holder = FindWithTag("Controls");
+        controlVal = Store.GetInt(StoredControl.Key, 0);
+        var holder = FindWithTag(VehicleTags.Controls);
         controlCantChangeObject = holder != null && holder.Children.Count > 0 ? holder.Child(0) : null;
     }
 
     protected override void BeforeFirstFrame()
     {
-        steeringControl ??= FindWithTag("Steering")?.Get<SteeringWheelControl>();
-        if (Settings.UseMobileControls)
-        {
-            if (controlVal == 0) Settings.MobileMode = MobileControlMode.TouchButtons;
-            else if (controlVal == 1) Settings.MobileMode = MobileControlMode.SteeringWheel;
-            else if (controlVal == 2) Settings.MobileMode = MobileControlMode.Tilt;
-        }
+        steeringControl ??= FindWithTag(VehicleTags.Steering)?.Get<SteeringWheelControl>();
+        if (Settings.UseMobileControls && StoredControl.ModeOf(controlVal) is { } chosen) Settings.MobileMode = chosen;
         ShowMode();
     }
 
     /// <summary>The mode buttons, in the package's numbering: 0 buttons, 1 tilt, 2 steering wheel, 3 joystick.</summary>
     public void SelectMode(int index)
     {
-        switch (index)
+        var mode = (MobileControlMode)index;
+        if (Refuses(index)) Run(ShowCantChange());
+        else if (Enum.IsDefined(mode))
         {
-            case 0:
-                Settings.MobileMode = MobileControlMode.TouchButtons;
-                Store.SetInt("Controlvalue", 0);
-                break;
-            case 1:
-                if (Refuses(index)) Run(ShowCantChange());
-                else
-                {
-                    Settings.MobileMode = MobileControlMode.Tilt;
-                    Store.SetInt("Controlvalue", 2);
-                }
-                break;
-            case 2:
-                if (Refuses(index)) Run(ShowCantChange());
-                else
-                {
-                    Settings.MobileMode = MobileControlMode.SteeringWheel;
-                    Store.SetInt("Controlvalue", 1);
-                }
-                break;
-            case 3:
-                Settings.MobileMode = MobileControlMode.Joystick;
-                break;
+            Settings.MobileMode = mode;
+            // The joystick is never stored.
+            if (StoredControl.ValueOf(mode) is int stored) Store.SetInt(StoredControl.Key, stored);
         }
         ShowMode();
     }
@@ -95,17 +72,17 @@ public sealed class MobileControls : Component
     /// <summary>Whether a mode button (package numbering) is refused now: the wheel and tilt, while the camera is by the wheel.</summary>
     public bool Refuses(int index)
     {
-        camMode = FindWithTag("Can")?.Get<VehicleCamera>();
+        camMode = FindWithTag(VehicleTags.Can)?.Get<VehicleCamera>();
         return index is 1 or 2 && camMode != null && camMode.CurrentView == CameraView.Wheel;
     }
 
     /// <summary>The camera button: switches the view of the player's camera, when there is one.</summary>
-    public void CameraButton() => FindWithTag("Can")?.Get<VehicleCamera>()?.SwitchView();
+    public void CameraButton() => FindWithTag(VehicleTags.Can)?.Get<VehicleCamera>()?.SwitchView();
 
     protected override void EveryFrame()
     {
         ShowMode();
-        if (DriverKeys.CameraSwitchWentDown(Input)) FindWithTag("Can")?.Get<VehicleCamera>()?.CycleView();
+        if (DriverKeys.CameraSwitchWentDown(Input)) FindWithTag(VehicleTags.Can)?.Get<VehicleCamera>()?.CycleView();
         Settings.TouchCommand = Read(Settings.MobileMode);
     }
 

@@ -13,7 +13,7 @@ namespace TaxiShift.Vehicle.Controls;
 /// </summary>
 public static class MobileControlsUi
 {
-    private static readonly Colour Pad = new(20, 32, 58, 170), Rim = new(255, 198, 41, 220), Ink = new(255, 248, 231);
+    private static readonly Colour Pad = new(20, 32, 58, 170), Rim = Rig.TaxiPlaceholder.Yellow.WithAlpha(220), Ink = new(255, 248, 231);
     // In tilt mode the pedals stand in the middle, above the dashboard, so the mouse holding one reads level.
     private static readonly Vector2 PedalsPlace = new(-30, -30), PedalsTiltPlace = new(-530, -172);
 
@@ -21,7 +21,7 @@ public static class MobileControlsUi
     {
         var scenes = runtime.Scenes;
         var root = scenes.CreateObject("Controls", screen);
-        root.Tag = "Controls";
+        root.Tag = VehicleTags.Controls;
         root.Add<UiRect>().Fill();
 
         var notice = Box(runtime, root, "ControlCantChange", r => r.At(0.5f, 0.28f, 0, 0, 620, 70), new Colour(20, 32, 58, 235));
@@ -35,11 +35,12 @@ public static class MobileControlsUi
         var pedals = Group(runtime, root, "Pedals", r => r.At(1, 1, PedalsPlace.X, PedalsPlace.Y, 220, 190));
         var brake = Button(runtime, pedals, "Brake", r => r.At(0, 1, 0, 0, 100, 140), UiShape.Box, "BRAKE");
         var gas = Button(runtime, pedals, "Gas", r => r.At(1, 1, 0, 0, 100, 185), UiShape.Box, "GAS");
-        var hand = Button(runtime, root, "Handbrake", r => r.At(1, 1, -30, -240, 130, 64), UiShape.Box, "HAND");
+        // High enough that the tutorial arrows over both pedals fit beneath it.
+        var hand = Button(runtime, root, "Handbrake", r => r.At(1, 1, -30, -340, 130, 64), UiShape.Box, "HAND");
 
         // Wheel and stick keep low in the corner: the minimap may hang just above them on the left.
         var wheel = Box(runtime, root, "SteeringWheel", r => r.At(0, 1, 40, -16, 160, 160), Rim, UiShape.Ring);
-        wheel.Tag = "Steering";
+        wheel.Tag = VehicleTags.Steering;
         var wheelMark = Box(runtime, wheel, "Knob", r => r.At(0.5f, 0.5f, 0, -66, 34, 34), Ink, UiShape.Circle);
         var steering = wheel.Add(new SteeringWheelControl { knob = wheelMark, rimRadius = 66 });
 

@@ -57,7 +57,7 @@ public sealed class CarController : Component
     public float Throttle { get; private set; }
     public int Gear => gearbox.Gear;
     public float Rpm => gearbox.Rpm;
-    public float SpeedKmh => (body?.Speed ?? 0f) * 3.6f;
+    public float SpeedKmh => Kmh.From(body?.Speed ?? 0f);
 
     /// <summary>Speed along the car's nose, m/s (negative while reversing).</summary>
     public float ForwardSpeed => body == null ? 0f : Vector3.Dot(body.Velocity, Flat(Object.Forward));

@@ -14,7 +14,7 @@ public sealed record CarTuning(float Mass, float DriveForce, float TopSpeed)
     public const float ChassisMass = 1000f;
 
     /// <summary>Backwards the taxi crawls, whatever its engine.</summary>
-    public float ReverseSpeed { get; init; } = 20f / 3.6f;
+    public float ReverseSpeed { get; init; } = Kmh.ToMetresPerSecond(20f);
 
     /// <summary>Full braking, m/s² (a tyre grip of 0.9 g).</summary>
     public float BrakeDeceleration { get; init; } = 0.9f * 9.81f;
@@ -40,7 +40,7 @@ public sealed record CarTuning(float Mass, float DriveForce, float TopSpeed)
     {
         float pull = powerHp + torqueNm;
         float topKmh = 80f + 0.07f * pull;
-        return new CarTuning(ChassisMass + weightKg, 7.5f * pull, topKmh / 3.6f);
+        return new CarTuning(ChassisMass + weightKg, 7.5f * pull, Kmh.ToMetresPerSecond(topKmh));
     }
 
     /// <summary>The first taxi's figures: a sensible car when a scene names none.</summary>

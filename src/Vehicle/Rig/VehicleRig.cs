@@ -49,7 +49,7 @@ public static class VehicleRig
         column.LocalPosition = frame.SteeringWheelCentre;
         column.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathUtil.Rad(ColumnTilt));
         var steering = scenes.CreateObject("SteeringWheel", column);
-        steering.Tag = "SmallSteering";
+        steering.Tag = VehicleTags.SmallSteering;
         var steeringLook = steering.Add<MeshRenderer>();
         if (frame.SteeringWheelMesh is { } own) steeringLook.Meshes.Add(own);
         else steeringLook.Meshes.AddRange(TaxiPlaceholder.SteeringWheel());

@@ -1,6 +1,7 @@
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Vehicle.TestDrive;
 
@@ -10,8 +11,6 @@ namespace TaxiShift.Vehicle.TestDrive;
 /// </summary>
 public sealed class StopPad : Component
 {
-    public const float StoppedKmh = 1f;
-
     public UiLabel? label;
 
     public float LastKmh { get; private set; }
@@ -24,7 +23,7 @@ public sealed class StopPad : Component
         var body = other.AttachedBody;
         if (body == null) return;
         CarOnPad = true;
-        LastKmh = body.Speed * 3.6f;
+        LastKmh = Kmh.From(body.Speed);
         Show(LastKmh);
     }
 
@@ -39,7 +38,7 @@ public sealed class StopPad : Component
     {
         if (label == null) return;
         label.Text = kmh is float v
-            ? $"ON THE PAD  {v:0.0} km/h  {(v <= StoppedKmh ? "STOPPED" : "MOVING")}"
+            ? $"ON THE PAD  {v:0.0} km/h  {(Kmh.IsStopped(v) ? "STOPPED" : "MOVING")}"
             : "Drive onto the green pad and stop";
     }
 }

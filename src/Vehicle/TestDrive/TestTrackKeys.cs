@@ -50,6 +50,6 @@ public sealed class TestTrackKeys : Component
     {
         if (Current?.Get<CarController>() is not { } car || carLabel == null) return;
         var t = car.Tuning;
-        carLabel.Text = $"{CarIndex + 1}. {cars[CarIndex].Name}  ·  {t.Mass:0} kg  ·  top {t.TopSpeed * 3.6f:0} km/h   (N: next car)";
+        carLabel.Text = $"{CarIndex + 1}. {cars[CarIndex].Name}  ·  {t.Mass:0} kg  ·  top {Kmh.From(t.TopSpeed):0} km/h   (N: next car)";
     }
 }

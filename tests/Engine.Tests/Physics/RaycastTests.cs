@@ -79,5 +79,11 @@ public class RaycastTests
         host.RunFrames(2);
 
         Assert.Equal(29.9f, host.Runtime.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 50)!.Value.Distance, 3);
+
+        // It goes with its new parent now, and no longer with the old one.
+        host.Find("Yard").LocalPosition = new(0, 0, 5);
+        host.Find("Street").LocalPosition = new(0, 0, 40);
+        host.RunFrames(2);
+        Assert.Equal(14.9f, host.Runtime.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 50)!.Value.Distance, 3);
     }
 }

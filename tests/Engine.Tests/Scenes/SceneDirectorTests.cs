@@ -83,4 +83,64 @@ public class SceneDirectorTests
         Assert.Single(host.Runtime.Scenes.Roots, r => r.Name == "Clock");
         Assert.NotNull(host.Runtime.Scenes.FindByName("Menu"));
     }
+
+    [Fact]
+    public void A_load_waits_for_the_scene_preparation_which_runs_once_and_a_failed_one_only_logs()
+    {
+        var host = TestGame.Start(scene => scene.Create("Menu"), "MainMenu");
+        int prepared = 0;
+        var slow = new ManualResetEventSlim();
+        string? seenWhenBuilt = null;
+        host.Runtime.Scenes.Register("Drive", scene => seenWhenBuilt = $"prepared {prepared}", () =>
+        {
+            slow.Wait(TimeSpan.FromSeconds(5));
+            Interlocked.Increment(ref prepared);
+        });
+        host.Runtime.Scenes.Register("Broken", scene => scene.Create("Still built"), () => throw new InvalidOperationException("no disk"));
+
+        host.Runtime.Scenes.Prepare("drive");
+        host.Runtime.Scenes.Prepare("Drive");
+        host.Runtime.Scenes.Load("Drive");
+        slow.Set();
+        host.Step();
+        Assert.Equal("prepared 1", seenWhenBuilt);
+
+        host.Runtime.Scenes.Prepare("Drive");
+        host.Runtime.Scenes.Prepare("Broken");
+        host.Runtime.Scenes.LoadNow("Broken");
+        Assert.Equal(1, prepared);
+        Assert.NotNull(host.Runtime.Scenes.FindByName("Still built"));
+        Assert.True(host.Runtime.Log.Contains("preparing scene 'Broken' failed: no disk"));
+    }
+
+    [Fact]
+    public void Finding_by_tag_follows_the_tree_as_objects_are_moved_retagged_switched_off_and_destroyed()
+    {
+        var host = TestGame.Start(scene =>
+        {
+            var left = scene.Create("Left");
+            var right = scene.Create("Right");
+            scene.Create("A", right, "Human");
+            scene.Create("B", left, "Human");
+            scene.Create("C", left, "Drum");
+        });
+        var scenes = host.Runtime.Scenes;
+        string Names(string tag) => string.Join(",", scenes.FindAllWithTag(tag).Select(o => o.Name));
+        Assert.Equal("B,A", Names("Human"));
+
+        host.Find("Right/A").SetParent(host.Find("Left"));
+        host.Find("Left/C").Tag = "Human";
+        Assert.Equal("B,C,A", Names("Human"));
+        Assert.Equal("", Names("Drum"));
+
+        host.Find("Left").SetActive(false);
+        Assert.Null(scenes.FindWithTag("Human"));
+        host.Find("Left").SetActive(true);
+        host.Runtime.Scenes.Instantiate(host.Find("Left/B")).Name = "D";
+        host.Runtime.Lifecycle.Destroy(host.Find("Left/C"));
+        host.Step();
+
+        Assert.Equal("B,A,D", Names("Human"));
+        Assert.Equal("B", scenes.FindWithTag("Human")!.Name);
+    }
 }

@@ -7,4 +7,6 @@ namespace TaxiShift.Engine.Tests.Sequences;
 public sealed class SequencePlayer : Component
 {
     public Sequence? Play(IEnumerator<Wait> steps) => Run(steps);
+
+    public void PlayUnheld(IEnumerator<Wait> steps) => RunUnheld(steps);
 }

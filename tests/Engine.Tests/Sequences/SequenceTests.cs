@@ -100,4 +100,41 @@ public class SequenceTests
 
         Assert.False(resumed);
     }
+
+    [Fact]
+    public void A_sequence_that_never_waits_runs_at_once_and_leaves_nothing_running()
+    {
+        var (host, player) = Start();
+        int ran = 0;
+        IEnumerator<Wait> AtOnce() { ran++; yield break; }
+
+        Assert.Null(player.Play(AtOnce()));
+        Assert.Equal(1, ran);
+        Assert.Equal(0, host.Runtime.Sequences.Count);
+    }
+
+    [Fact]
+    public void Unheld_sequences_started_every_frame_each_finish_and_leave_a_held_one_alone()
+    {
+        var (host, player) = Start();
+        int finished = 0;
+        bool heldDone = false;
+        IEnumerator<Wait> OneSecond() { yield return Wait.Seconds(1); finished++; }
+        IEnumerator<Wait> Held() { yield return Wait.Seconds(3); heldDone = true; }
+
+        var held = player.Play(Held())!;
+        for (int i = 0; i < 120; i++)
+        {
+            player.PlayUnheld(OneSecond());
+            host.Step();
+        }
+        // Those started a second or more ago (before frames 1 to 61) have ended; their records went round again.
+        Assert.Equal(61, finished);
+        Assert.False(held.IsDone);
+        host.RunSeconds(1.1);
+        Assert.Equal(120, finished);
+        Assert.True(held.IsDone);
+        Assert.True(heldDone);
+        Assert.Equal(0, host.Runtime.Sequences.Count);
+    }
 }

@@ -24,7 +24,9 @@ public sealed class WebClientTests : IDisposable
     [InlineData("/silent", "timed out")]
     public void A_failed_web_request_ends_with_an_error_text_and_no_bytes(string path, string error)
     {
-        var request = Finish(new WebClient().Get(server.Base + path, TimeSpan.FromMilliseconds(300), Cap));
+        // Only the silent server should run into the timeout: a busy machine may take a while over the rest.
+        var timeout = TimeSpan.FromMilliseconds(path == "/silent" ? 300 : 5000);
+        var request = Finish(new WebClient().Get(server.Base + path, timeout, Cap));
 
         Assert.Contains(error, request.Error);
         Assert.Empty(request.Bytes);

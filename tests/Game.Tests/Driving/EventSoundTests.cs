@@ -21,7 +21,7 @@ public class EventSoundTests
     [MemberData(nameof(Events))]
     public void Each_event_plays_its_own_sound_when_its_screen_shows(string moment, string clip)
     {
-        var game = StakesGame.Start();
+        var game = HudScreensGame.Start();
         var carrier = Carrier(game, moment)!;
         var sound = carrier.Get<SoundSource>()!;
         Assert.False(sound.IsPlaying);
@@ -33,7 +33,7 @@ public class EventSoundTests
         Assert.InRange(sound.Clip.Length, 0.2f, 2.5f);
     }
 
-    private static SceneObject? Carrier(StakesGame game, string moment) => moment switch
+    private static SceneObject? Carrier(HudScreensGame game, string moment) => moment switch
     {
         "crash" => game.Pick.carCrashedScreen,
         "complaint" => game.Pick.passengerMoodText_Pnl,

@@ -8,7 +8,7 @@ public class FatigueTests
     [InlineData(2, 0, 3, 3)]
     public void Only_the_first_start_of_level_one_gives_a_free_drink(int level, int freeDrinkTaken, int drinks, int drinksAfter)
     {
-        var game = StakesGame.Start(level: level, before: r =>
+        var game = HudScreensGame.Start(level: level, before: r =>
         {
             r.Store.SetInt("FreeDrink", freeDrinkTaken);
             r.Store.SetInt("EnergyDrinksSaved", drinks);
@@ -25,7 +25,7 @@ public class FatigueTests
     [InlineData(2, 0.98f, true)]
     public void A_drink_needs_one_in_stock_and_room_in_the_shot_bar(int drinks, float shots, bool taken)
     {
-        var game = StakesGame.Start(level: 2, before: r => r.Store.SetInt("EnergyDrinksSaved", drinks));
+        var game = HudScreensGame.Start(level: 2, before: r => r.Store.SetInt("EnergyDrinksSaved", drinks));
         var sleep = game.Sleep;
         sleep.energyDrinkBar!.FillAmount = shots;
 
@@ -46,7 +46,7 @@ public class FatigueTests
     [InlineData(0.9f)]
     public void A_drink_at_half_a_shot_below_full_fills_the_energy_and_puts_the_rest_in_the_shot_bar(float shotsBefore)
     {
-        var game = StakesGame.Start(level: 2, before: r => r.Store.SetInt("EnergyDrinksSaved", 1));
+        var game = HudScreensGame.Start(level: 2, before: r => r.Store.SetInt("EnergyDrinksSaved", 1));
         var sleep = game.Sleep;
         sleep.energyTimeBar!.FillAmount = sleep.totalEnergy - sleep.shotValue / 2;
         sleep.energyDrinkBar!.FillAmount = shotsBefore;
@@ -66,7 +66,7 @@ public class FatigueTests
     [Fact]
     public void The_first_sleepy_moment_shows_the_warning_and_nothing_drains_until_it_is_dismissed()
     {
-        var game = StakesGame.Start(level: 2).Accept();
+        var game = HudScreensGame.Start(level: 2).Accept();
         var sleep = game.Sleep;
         sleep.energyDrinkBar!.FillAmount = 0;
         sleep.energyTimeBar!.FillAmount = 0.2f;
@@ -91,7 +91,7 @@ public class FatigueTests
     [Fact]
     public void Once_the_warning_is_read_the_edges_blink_between_dark_and_lighter()
     {
-        var game = StakesGame.Start(level: 2).Accept();
+        var game = HudScreensGame.Start(level: 2).Accept();
         var sleep = game.Sleep;
         sleep.energyDrinkBar!.FillAmount = 0;
         sleep.energyTimeBar!.FillAmount = 0.25f;
@@ -117,7 +117,7 @@ public class FatigueTests
     [Fact]
     public void An_energy_bar_above_zero_but_below_a_hundredth_leaves_the_darkness_alone()
     {
-        var game = StakesGame.Start(level: 2);
+        var game = HudScreensGame.Start(level: 2);
         var sleep = game.Sleep;
         sleep.energyTimeBar!.FillAmount = 0.005f;
         game.Darkness.Intensity = 0.3f;
@@ -137,7 +137,7 @@ public class FatigueTests
     [InlineData(false, false, Waker.Alone)]
     public void A_driver_asleep_is_woken_by_a_bump_the_passenger_or_on_his_own(bool bumpedEarlier, bool passenger, Waker waker)
     {
-        var game = StakesGame.Start(level: 2);
+        var game = HudScreensGame.Start(level: 2);
         var sleep = game.Sleep;
         var pick = game.Pick;
         pick.wakeUpWithHit = bumpedEarlier;
@@ -161,7 +161,7 @@ public class FatigueTests
     [Fact]
     public void A_bump_long_before_the_driver_dozes_off_still_wakes_him_and_is_then_forgotten()
     {
-        var game = StakesGame.Start(level: 2).Accept();
+        var game = HudScreensGame.Start(level: 2).Accept();
         game.Bump(5);
         Assert.True(game.Pick.wakeUpWithHit);
         game.Host.RunSeconds(30);

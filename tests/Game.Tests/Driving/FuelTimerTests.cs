@@ -7,7 +7,7 @@ public class FuelTimerTests
     [Fact]
     public void Outside_free_play_an_empty_tank_neither_burns_warns_nor_freezes()
     {
-        var game = StakesGame.Start(fuel: 0);
+        var game = HudScreensGame.Start(fuel: 0);
         var fuel = game.Pick.gettingCarControllerScript!;
 
         game.Host.RunSeconds(1);
@@ -25,7 +25,7 @@ public class FuelTimerTests
     [InlineData(30f, false)]
     public void A_level_starting_low_warns_on_its_first_driving_step(float start, bool warns)
     {
-        var game = StakesGame.Start(fuel: start).Accept();
+        var game = HudScreensGame.Start(fuel: start).Accept();
 
         game.Host.Step();
 
@@ -35,7 +35,7 @@ public class FuelTimerTests
     [Fact]
     public void The_warning_shows_for_six_seconds_once_per_fill_and_again_after_a_refill()
     {
-        var game = StakesGame.Start(fuel: 20).Accept();
+        var game = HudScreensGame.Start(fuel: 20).Accept();
         var tank = game.Controller;
         var warning = game.Timer.fuelTankWarningText;
 
@@ -59,7 +59,7 @@ public class FuelTimerTests
     [Fact]
     public void A_refill_into_a_small_tank_ends_at_its_capacity_after_the_next_step()
     {
-        var game = StakesGame.Start(fuel: 50).Accept();
+        var game = HudScreensGame.Start(fuel: 50).Accept();
         game.Controller.FuelCapacity = 100;
 
         game.Timer.Refill();
@@ -71,7 +71,7 @@ public class FuelTimerTests
     [Fact]
     public void An_empty_tank_freezes_the_taxi_at_once_and_the_refill_lets_it_go()
     {
-        var game = StakesGame.Start(fuel: 100).Accept();
+        var game = HudScreensGame.Start(fuel: 100).Accept();
         game.Body.Velocity = new Vector3(0, 0, -10);
         game.Controller.CurrentFuel = 0.01f;
         game.Runtime.Time.TimeScale = 0.5f;
@@ -98,7 +98,7 @@ public class FuelTimerTests
     [Fact]
     public void The_gauges_show_the_fuel_left_and_the_outside_one_only_without_the_dashboard()
     {
-        var game = StakesGame.Start(fuel: 80).Accept();
+        var game = HudScreensGame.Start(fuel: 80).Accept();
         game.Host.Find("VehicleCanvas/Dashboard").SetActive(true);
         game.Controller.CurrentFuel = 40.3f;
         game.Host.Step();

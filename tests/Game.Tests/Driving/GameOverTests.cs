@@ -10,7 +10,7 @@ namespace TaxiShift.Game.Tests.Driving;
 /// <summary>The level's end by failure in the real driving scene: what it says, what it leaves on screen, its one ad.</summary>
 public class GameOverTests
 {
-    private const string Panel = "StakeScreen/gameOver_Pnl/Panel";
+    private const string Panel = "MoodAndEndScreen/gameOver_Pnl/Panel";
 
     // Level 1 runs straight up Central Avenue: whatever is put 5 m ahead of the start is hit at the speed given.
     private static void DriveInto(DrivingGame game, string tag, float kmh)
@@ -50,7 +50,7 @@ public class GameOverTests
 
         Assert.True(game.Host.RunUntil(() => game.Host.IsActive(Panel), 12), "no game over");
         Assert.Equal(cause, game.Trip.gameOverCause);
-        Assert.Equal(banner, game.Host.Label("StakeScreen/carCrashedScreen/Banner/Text"));
+        Assert.Equal(banner, game.Host.Label("MoodAndEndScreen/carCrashedScreen/Banner/Text"));
         Assert.Contains(reason, game.Host.Label(Panel + "/Reason"));
     }
 
@@ -67,7 +67,7 @@ public class GameOverTests
         Causes[GameOverCause.RunOver](game);
 
         Assert.True(game.Host.RunUntil(() => game.Host.IsActive(Panel), 12), "no game over");
-        Assert.Equal("INTO THE HARBOUR!", game.Host.Label("StakeScreen/carCrashedScreen/Banner/Text"));
+        Assert.Equal("INTO THE HARBOUR!", game.Host.Label("MoodAndEndScreen/carCrashedScreen/Banner/Text"));
     }
 
     // The fourth counted bump ends the level 2 s later; stopping in the drop 1.5 s after it starts the drop's

@@ -36,7 +36,7 @@ public class HazardTests
     [Fact]
     public void A_walker_goes_to_the_end_of_an_open_route_and_comes_back()
     {
-        var game = StakesGame.Start(extras: b => Walker(b, new Vector3(-40, 0, -40), new Vector3(-30, 0, -40)));
+        var game = HudScreensGame.Start(extras: b => Walker(b, new Vector3(-40, 0, -40), new Vector3(-30, 0, -40)));
         var walker = game.Host.Find("Walker");
 
         game.Host.RunSeconds(10 / 1.3 + 0.5);
@@ -49,7 +49,7 @@ public class HazardTests
     [Fact]
     public void A_walker_waits_at_the_kerb_while_the_taxi_comes_by_and_then_crosses()
     {
-        var game = StakesGame.Start(extras: b => Walker(b, new Vector3(5, 0, -8), new Vector3(-5, 0, -8)));
+        var game = HudScreensGame.Start(extras: b => Walker(b, new Vector3(5, 0, -8), new Vector3(-5, 0, -8)));
         var walker = game.Host.Find("Walker");
         game.Controller.IsEnabled = false;
         game.Body.LinearDamping = 0;
@@ -73,7 +73,7 @@ public class HazardTests
     [InlineData(70f, false, true)]
     public void A_walker_steps_off_the_kerb_only_when_a_coming_taxi_could_still_stop_before_them(float kmh, bool coming, bool crosses)
     {
-        var game = StakesGame.Start(extras: b => Walker(b, new Vector3(3, 0, -40), new Vector3(-3, 0, -40)));
+        var game = HudScreensGame.Start(extras: b => Walker(b, new Vector3(3, 0, -40), new Vector3(-3, 0, -40)));
         var walker = game.Host.Find("Walker");
         game.Controller.IsEnabled = false;
         game.Body.LinearDamping = 0;
@@ -108,7 +108,7 @@ public class HazardTests
     [InlineData(CrossingSign.UpToLevel + 1, false)]
     public void On_the_first_levels_a_marker_shows_over_a_walker_at_the_kerb(int level, bool shown)
     {
-        var game = StakesGame.Start(level: level, extras: b =>
+        var game = HudScreensGame.Start(level: level, extras: b =>
         {
             var walker = Walker(b, new Vector3(3, 0, -10), new Vector3(-3, 0, -10));
             walker.Add(new CrossingSign { sign = b.Create("Sign", walker) });
@@ -126,7 +126,7 @@ public class HazardTests
     [InlineData(30f, true)]
     public void A_taxi_above_20_kmh_knocks_a_walker_down(float kmh, bool knocked)
     {
-        var game = StakesGame.Start(extras: b => Walker(b, new Vector3(20, 0, 2.6f), new Vector3(28, 0, 2.6f)));
+        var game = HudScreensGame.Start(extras: b => Walker(b, new Vector3(20, 0, 2.6f), new Vector3(28, 0, 2.6f)));
         var walk = game.Host.Find("Walker").Get<PedestrianWalk>()!;
         game.Car.Position = new Vector3(20, 0, 0);
 

@@ -14,7 +14,7 @@ public class MoodAndHazardTests
     [InlineData(30f, Rider.Nobody, 1f)]
     public void Only_a_bump_above_3_kmh_with_the_passenger_aboard_upsets_them(float kmh, Rider rider, float moodAfter)
     {
-        var game = StakesGame.Start().Accept();
+        var game = HudScreensGame.Start().Accept();
         if (rider == Rider.Aboard) game.Aboard();
         if (rider == Rider.Walking) game.Pick.passengerMove = true;
         if (rider == Rider.Nobody) game.Pick.passengerLeft = 0;
@@ -29,7 +29,7 @@ public class MoodAndHazardTests
     [Fact]
     public void A_complaint_shows_an_upset_face_and_one_of_the_five_lines_for_two_seconds()
     {
-        var game = StakesGame.Start().Accept().Aboard();
+        var game = HudScreensGame.Start().Accept().Aboard();
 
         game.Bump(10);
 
@@ -47,7 +47,7 @@ public class MoodAndHazardTests
     [Fact]
     public void A_bump_three_seconds_after_a_counted_one_is_ignored_and_one_eight_seconds_after_counts()
     {
-        var game = StakesGame.Start().Accept().Aboard();
+        var game = HudScreensGame.Start().Accept().Aboard();
 
         game.Bump(10);
         game.Host.RunSeconds(3);
@@ -63,7 +63,7 @@ public class MoodAndHazardTests
     [Fact]
     public void The_fourth_counted_bump_empties_the_bar_and_ends_the_level()
     {
-        var game = StakesGame.Start().Accept().Aboard();
+        var game = HudScreensGame.Start().Accept().Aboard();
         int[] bonus = { 400, 350, 300, 300 };
 
         for (int i = 0; i < 4; i++)
@@ -84,7 +84,7 @@ public class MoodAndHazardTests
     [InlineData("Human", 21f, true, true)]
     public void Drums_at_any_speed_and_people_above_20_kmh_end_the_level(string tag, float kmh, bool over, bool runOver)
     {
-        var game = StakesGame.Start().Accept();
+        var game = HudScreensGame.Start().Accept();
         game.Host.Find("Wall").Tag = tag;
 
         game.Bump(kmh);
@@ -99,7 +99,7 @@ public class MoodAndHazardTests
     [Fact]
     public void The_game_over_runs_crash_screen_ad_wait_ad_then_panel_and_stores_nothing()
     {
-        var game = StakesGame.Start(before: r => r.Store.SetInt("TotalMoneySaved", 700)).Accept();
+        var game = HudScreensGame.Start(before: r => r.Store.SetInt("TotalMoneySaved", 700)).Accept();
         game.Host.Find("Wall").Tag = "DestroyingObjects";
         var pick = game.Pick;
 
@@ -125,7 +125,7 @@ public class MoodAndHazardTests
     [Fact]
     public void Water_ends_the_level_even_before_the_call_is_accepted()
     {
-        var game = StakesGame.Start(extras: b =>
+        var game = HudScreensGame.Start(extras: b =>
         {
             var water = b.Create("River", tag: "Water");
             water.Position = new Vector3(100, 0, 0);
@@ -142,7 +142,7 @@ public class MoodAndHazardTests
     [Fact]
     public void Water_a_drum_a_person_and_an_empty_mood_bar_together_give_one_game_over_and_one_ad()
     {
-        var game = StakesGame.Start().Accept().Aboard();
+        var game = HudScreensGame.Start().Accept().Aboard();
         var wall = game.Host.Find("Wall");
         game.Pick.passengerMoodBar!.FillAmount = 0.25f;
         foreach (var tag in new[] { "DestroyingObjects", "Human", "Water" })
@@ -166,7 +166,7 @@ public class MoodAndHazardTests
     [Fact]
     public void After_the_last_drop_the_level_is_won_and_water_cannot_turn_it_into_a_game_over()
     {
-        var game = StakesGame.Start(extras: b =>
+        var game = HudScreensGame.Start(extras: b =>
         {
             var water = b.Create("River", tag: "Water");
             water.Position = new Vector3(100, 0, 0);
@@ -187,7 +187,7 @@ public class MoodAndHazardTests
     [Fact]
     public void Once_the_game_over_has_begun_neither_a_drop_nor_parking_completes_the_level()
     {
-        var game = StakesGame.Start().Accept().Aboard();
+        var game = HudScreensGame.Start().Accept().Aboard();
         game.Pick.Run(game.Pick.GameOverAdd());
 
         game.Pick.Run(game.Pick.DropFunction());
@@ -204,7 +204,7 @@ public class MoodAndHazardTests
     [Fact]
     public void The_approach_zone_asks_for_care_once_switching_to_the_outside_view()
     {
-        var game = StakesGame.Start(extras: b =>
+        var game = HudScreensGame.Start(extras: b =>
         {
             var zone = b.Create("EnteringCollider", tag: "EnteringCollider");
             zone.Position = new Vector3(0, 0, -60);

@@ -17,7 +17,7 @@ public class RewardTests
     [InlineData(140f, 900, true)]
     public void The_time_bonus_follows_the_fuel_left_and_more_than_the_start_counts_as_full(float percent, int bonus, bool drink)
     {
-        var game = StakesGame.Start(fuel: 200);
+        var game = HudScreensGame.Start(fuel: 200);
         game.Controller.CurrentFuel = 200 * percent / 100;
 
         game.Pick.RewardMoneyAddFromTime();
@@ -30,7 +30,7 @@ public class RewardTests
     [Fact]
     public void A_finished_level_stores_exactly_the_total_it_counts_up_and_marks_the_level_in_the_same_save()
     {
-        var game = StakesGame.Start(fuel: 100, level: 7, before: r =>
+        var game = HudScreensGame.Start(fuel: 100, level: 7, before: r =>
         {
             r.Store.SetInt("TotalMoneySaved", 1000);
             r.Store.SetInt("EnergyDrinksSaved", 2);
@@ -61,7 +61,7 @@ public class RewardTests
     [Fact]
     public void Two_passengers_three_counted_bumps_with_the_first_and_a_clean_second_ride_pay_300_for_mood()
     {
-        var game = StakesGame.Start(passengers: 2).Accept().Aboard();
+        var game = HudScreensGame.Start(passengers: 2).Accept().Aboard();
         var pick = game.Pick;
         for (int i = 0; i < 3; i++)
         {
@@ -88,7 +88,7 @@ public class RewardTests
     [InlineData(1500, 122, "1500", false)]
     public void A_counter_climbs_five_a_frame_and_jumps_to_its_amount_after_two_seconds(int amount, int frames, string shown, bool soundOn)
     {
-        var game = StakesGame.Start();
+        var game = HudScreensGame.Start();
         var label = game.Pick.totalBonusMoney_Text!;
         label.Text = "untouched";
         game.Pick.countSound!.SetActive(true);
@@ -103,7 +103,7 @@ public class RewardTests
     [Fact]
     public void The_panel_counts_only_when_it_is_shown()
     {
-        var game = StakesGame.Start();
+        var game = HudScreensGame.Start();
         var label = game.Pick.reward_BonusText!;
         game.Pick.rewardBonusMoney = 300;
 
@@ -117,7 +117,7 @@ public class RewardTests
     [Fact]
     public void A_drink_finished_after_the_reward_was_stored_keeps_the_drink_just_won()
     {
-        var game = StakesGame.Start(fuel: 100, before: r =>
+        var game = HudScreensGame.Start(fuel: 100, before: r =>
         {
             r.Store.SetInt("EnergyDrinksSaved", 2);
             r.Store.SetInt("FreeDrink", 1);

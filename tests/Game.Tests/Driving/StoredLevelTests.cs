@@ -25,9 +25,9 @@ public sealed class StoredLevelTests
     public void Next_level_after_level_20_is_level_1()
     {
         var game = DrivingGame.Start(20);
-        game.Runtime.Scenes.FindPath("StakeScreen/levelComplete_pnl")!.SetActive(true);
+        game.Runtime.Scenes.FindPath("MoodAndEndScreen/levelComplete_pnl")!.SetActive(true);
         game.Host.Step();
-        game.Host.Click("StakeScreen/levelComplete_pnl/Panel/RunButtons/NextLevel");
+        game.Host.Click("MoodAndEndScreen/levelComplete_pnl/Panel/RunButtons/NextLevel");
         Assert.Equal(1, game.Runtime.Store.GetInt("LevelNo"));
     }
 }

@@ -180,7 +180,7 @@ internal sealed class PlayerMoves
 
     private string PressPad(PadButton button)
     {
-        game.Host.PressPad(button);
+        game.Host.PressPadButton(button);
         return $"press the pad's {button}, wait {Settle():0.00} s";
     }
 

@@ -112,16 +112,19 @@ internal sealed class WayOutRules
     }
 
     // A control of the top-most panel that no click reaches, and what lies over it.
-    private string? Swallowed()
+    private string? Swallowed() =>
+        game.TopModal is { } modal && game.Runtime.Ui.OpenDropDown == null ? SwallowedIn(modal) : null;
+
+    private string? SwallowedIn(SceneObject o)
     {
-        if (game.TopModal is not { } modal || game.Runtime.Ui.OpenDropDown != null) return null;
-        foreach (var o in modal.SelfAndDescendants())
+        if (o.Get<UiButton>() is { Interactable: true, IsActiveAndEnabled: true }
+            && game.Runtime.Ui.RectOf(o) is { } rect && OnScreen(rect) && !game.Host.CanReach(o))
         {
-            if (o.Get<UiButton>() is not { Interactable: true, IsActiveAndEnabled: true }) continue;
-            if (game.Runtime.Ui.RectOf(o) is not { } rect || !OnScreen(rect) || game.Host.CanReach(o)) continue;
             game.Runtime.Ui.ButtonAt(rect.Centre, out var over);
             return $"{o.Path} on the top panel cannot be clicked: {over?.Path ?? "nothing"} lies over it";
         }
+        for (int i = 0; i < o.Children.Count; i++)
+            if (SwallowedIn(o.Child(i)) is { } found) return found;
         return null;
     }
 

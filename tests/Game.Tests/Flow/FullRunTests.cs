@@ -40,10 +40,10 @@ public sealed class FullRunTests
         Assert.True(host.RunUntil(() => Scene() == SceneNames.Gameplay, 12));
         Assert.Equal(1, runtime.Store.GetInt("LevelNo"));
 
-        Assert.True(host.RunUntil(() => host.IsActive("StakeScreen/levelComplete_pnl/Panel/RunButtons/NextLevel"), 120));
+        Assert.True(host.RunUntil(() => host.IsActive("MoodAndEndScreen/levelComplete_pnl/Panel/RunButtons/NextLevel"), 120));
         Assert.Equal(1, runtime.Store.GetInt("SavedLevel1"));
         host.RunSeconds(1);
-        host.Click("StakeScreen/levelComplete_pnl/Panel/RunButtons/NextLevel");
+        host.Click("MoodAndEndScreen/levelComplete_pnl/Panel/RunButtons/NextLevel");
         Assert.True(host.RunUntil(() => Scene() == SceneNames.Gameplay && host.IsActive("Level2"), 4));
         Assert.Equal(2, runtime.Store.GetInt("LevelNo"));
 
@@ -51,7 +51,7 @@ public sealed class FullRunTests
         host.PressKey(Key.Escape);
         host.RunSeconds(0.5);
         Assert.Equal(0, runtime.Time.TimeScale);
-        host.Click("RunControl/pause_Pnl/Box/Main");
+        host.Click("RunControl/pause_Pnl/Box/Buttons/Main");
         Assert.True(host.RunUntil(() => Scene() == SceneNames.MainMenu, 3));
         host.Step();
         Assert.Equal(1, runtime.Time.TimeScale);
@@ -60,7 +60,7 @@ public sealed class FullRunTests
 
         host.PressKey(Key.Escape);
         host.RunSeconds(0.6);
-        host.Click("Canvas/exit_pnl/Box/Quit");
+        host.Click("Canvas/exit_pnl/Box/Answers/Quit");
         Assert.True(runtime.Device.QuitRequested);
     }
 }

@@ -78,7 +78,7 @@ public sealed class RunControlTests
         game.Host.RunSeconds(5);
         Assert.Equal(0, game.Runtime.Time.TimeScale);
 
-        game.Host.Click("RunControl/garageSelect_Pnl/Box/NoThanks");
+        game.Host.Click("RunControl/garageSelect_Pnl/Box/Answers/NoThanks");
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.Equal(1, game.Stored("GaragePnl"));
         Assert.False(OfferShown(game));
@@ -122,7 +122,7 @@ public sealed class RunControlTests
         var game = Drive(15);
         game.AcceptCall();
         game.Host.RunSeconds(1.2);
-        game.Host.Click("RunControl/garageSelect_Pnl/Box/Garage");
+        game.Host.Click("RunControl/garageSelect_Pnl/Box/Answers/Garage");
         Assert.Equal(1, game.Stored("GaragePnl"));
         Assert.True(game.Host.IsActive("RunLoading/Loading_Pnl"));
         // Nothing runs on unseen behind the loading panel; the wait is on real time, so it ends all the same.
@@ -146,7 +146,7 @@ public sealed class RunControlTests
         Assert.Equal(0, game.Runtime.Time.TimeScale);
         Assert.Equal(0, game.Runtime.Audio.GlobalVolume);
 
-        game.Host.Click("RunControl/pause_Pnl/Box/Resume");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Resume");
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.Equal(1, game.Runtime.Audio.GlobalVolume);
         Assert.True(game.Host.IsActive("RunControl/pause_Pnl"));

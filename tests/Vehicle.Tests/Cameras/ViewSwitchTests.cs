@@ -1,5 +1,4 @@
 using System.Numerics;
-using TaxiShift.Game.Garage;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
 using TaxiShift.Vehicle.Driving;
@@ -93,24 +92,5 @@ public class ViewSwitchTests
         Assert.False(Shown(VehicleRig.CockpitName));
         Assert.True(Shown(VehicleRig.BodyName));
         Assert.All(VehicleRig.WheelNames, w => Assert.True(Shown(w)));
-    }
-
-    [Fact]
-    public void The_camera_turns_the_steering_wheel_of_the_taxi_the_garage_switched_on_after_the_camera_was_made()
-    {
-        var drive = TestDrive.Start(extra: b =>
-        {
-            var spare = VehicleRig.Create(b.Runtime, null, "Spare", CarTuning.Default);
-            spare.Tag = "Player";
-            b.Runtime.Store.SetInt("CarNo", 2);
-            b.Create("Chooser").Add(new DataImplementer { firstCar = b.Runtime.Scenes.FindPath("Taxi"), secondCar = spare });
-        });
-        var spare = drive.Runtime.Scenes.FindPath("Spare")!;
-
-        spare.Get<CarController>()!.Autopilot = new DriveCommand(0, 0, 1, false);
-        drive.Host.RunSeconds(0.5);
-
-        Assert.Same(spare, drive.Camera.target);
-        Assert.NotEqual(Quaternion.Identity, spare.FindPath(VehicleRig.SteeringWheelPath)!.LocalRotation);
     }
 }

@@ -27,6 +27,10 @@ public sealed class DropDownScript : Component
     /// <summary>Shown when the chosen day does not exist in that month.</summary>
     public SceneObject? wrongDate_Text;
 
+    /// <summary>The question's parts, put away once the answer is taken, and the thanks shown in their place.</summary>
+    public List<SceneObject> question = new();
+    public SceneObject? thanks;
+
     public string dateOfBirth = "";
 
     public readonly List<string> Month = new() { "Select", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec" };
@@ -43,9 +47,10 @@ public sealed class DropDownScript : Component
 
     protected override void BeforeFirstFrame()
     {
-        ageVarification_Pnl?.SetActive(Store.GetInt("AgedSaved", 0) == 0);
+        ageVarification_Pnl?.SetActive(Store.GetInt(StoredKeys.AgedSaved, 0) == 0);
         selectButton?.SetActive(false);
         wrongDate_Text?.SetActive(false);
+        thanks?.SetActive(false);
         month?.SetOptions(Month);
         day?.SetOptions(Day);
         year?.SetOptions(Year);
@@ -73,7 +78,12 @@ public sealed class DropDownScript : Component
             wrongDate_Text?.SetActive(true);
             return;
         }
-        Log.Info($"age stored: {Store.GetInt("SavedAge")}");
+        Log.Info($"age stored: {Store.GetInt(StoredKeys.SavedAge)}");
+        // The waits before the ad and the menu stay, but the player sees at once that the answer is taken,
+        // and the question never comes back.
+        foreach (var part in question) part.SetActive(false);
+        wrongDate_Text?.SetActive(false);
+        thanks?.SetActive(true);
         var wrapper = NetworkAds_Custom.instance(Runtime);
         wrapper?.initializeAds();
         wrapper?.RequestBanner();
@@ -89,8 +99,8 @@ public sealed class DropDownScript : Component
             runtime.Log.Error($"'{dob}' is not a date; age not stored");
             return false;
         }
-        runtime.Store.SetInt("SavedAge", AgeOn(DateOnly.FromDateTime(birth), DateOnly.FromDateTime(runtime.Clock.Now)));
-        runtime.Store.SetInt("AgedSaved", 1);
+        runtime.Store.SetInt(StoredKeys.SavedAge, AgeOn(DateOnly.FromDateTime(birth), DateOnly.FromDateTime(runtime.Clock.Now)));
+        runtime.Store.SetInt(StoredKeys.AgedSaved, 1);
         return true;
     }
 
@@ -101,7 +111,7 @@ public sealed class DropDownScript : Component
     private IEnumerator<Wait> AdThenMenu()
     {
         yield return Wait.Seconds(AdAfterSeconds);
-        if (Store.GetInt("AgedSaved") <= 0) yield break;
+        if (Store.GetInt(StoredKeys.AgedSaved) <= 0) yield break;
         FullScreenAdStep.ShowInterstitialOnly(Runtime);
         yield return Wait.Seconds(MenuAfterAdSeconds);
         Scenes.Load(SceneNames.MainMenu);

@@ -88,7 +88,7 @@ public sealed partial class Ads
             if (n == last) k++;
             else
             {
-                string key = "ZAV_ADSlot_" + (n - 1);
+                string key = StoredKeys.AdSlot(n - 1);
                 int r = Store.GetInt(key, 0);
                 r = r + 1 < slots[n - 1].SlotIDs.Count ? r + 1 : 0;
                 rotation[n] = r;

@@ -12,7 +12,6 @@ public static class PromoAddresses
     public const string FrontFile = "Main.json";
     public const string BackFile = "Backpress.json";
     public const string SettingKey = "promo-url";
-    public const string StoredKey = "PromoListBase";
 
     public static string Front(GameRuntime runtime) => Address(runtime, FrontFile);
     public static string Back(GameRuntime runtime) => Address(runtime, BackFile);
@@ -21,7 +20,7 @@ public static class PromoAddresses
     {
         if (runtime.Options.Settings.TryGetValue(SettingKey, out var baseUrl) && !string.IsNullOrWhiteSpace(baseUrl))
             return baseUrl.TrimEnd('/') + "/" + file;
-        var stored = runtime.Store.GetText(StoredKey);
+        var stored = runtime.Store.GetText(StoredKeys.PromoListBase);
         if (stored.Length > 0) return stored.TrimEnd('/') + "/" + file;
         return new Uri(Path.Combine(runtime.ContentFolder, "promo", file)).AbsoluteUri + "?raw=1";
     }

@@ -12,7 +12,7 @@ public static class RoadAhead
 {
     public const float Reach = 45f;
     private const float HalfLane = 2.6f;
-    private static readonly string[] Dangers = { "Human", "DestroyingObjects" };
+    private static readonly string[] Dangers = { GameTags.Human, GameTags.DestroyingObjects };
 
     /// <summary>Asked every frame: <paramref name="found"/> is the caller's own list, refilled for each lookup.</summary>
     public static float Clear(SceneDirector scenes, Vector2 position, Vector2 forward, List<SceneObject> found)

@@ -18,46 +18,56 @@ public sealed class RoutePlanner
     private const float TurnRoundCost = 150f;
 
     private readonly StreetGraph graph;
+    // Kept between plans: the route handed out is refilled by the next plan.
+    private readonly List<Vector2> centreline = new();
+    private readonly List<Vector2> route = new();
+    private readonly List<int> way = new();
+    private readonly List<int> candidate = new();
 
     public RoutePlanner(StreetGraph graph) => this.graph = graph;
 
-    /// <summary>The points to drive through, ending at the goal itself.</summary>
+    /// <summary>The points to drive through, ending at the goal itself; the planner's own list, refilled by its next plan.</summary>
     public List<Vector2> Plan(Vector2 from, Vector2 heading, Vector2 goal)
     {
         var (startStreet, startAlong) = graph.Nearest(from);
         var (goalStreet, goalAlong) = graph.Nearest(goal);
-        var centreline = new List<Vector2> { Project(startStreet.From, startStreet.To, startAlong) };
+        centreline.Clear();
+        centreline.Add(Project(startStreet.From, startStreet.To, startAlong));
 
         bool sameStretch = startStreet == goalStreet;
         bool goalAhead = sameStretch && Vector2.Dot(goal - from, heading) > 0;
         if (!sameStretch || !goalAhead)
         {
             float best = float.MaxValue;
-            List<int>? way = null;
-            foreach (int entry in new[] { startStreet.From, startStreet.To })
+            for (int e = 0; e < 2; e++)
             {
+                int entry = e == 0 ? startStreet.From : startStreet.To;
                 float toEntry = Vector2.Distance(from, graph.At(entry));
                 bool behind = Vector2.Dot(graph.At(entry) - from, heading) < 0;
                 var (distance, previous) = graph.ShortestFrom(entry);
-                foreach (int exit in new[] { goalStreet.From, goalStreet.To })
+                for (int x = 0; x < 2; x++)
                 {
+                    int exit = x == 0 ? goalStreet.From : goalStreet.To;
                     float cost = toEntry + distance[exit] + Vector2.Distance(graph.At(exit), goal) + (behind ? TurnRoundCost : 0);
                     if (cost >= best) continue;
                     best = cost;
-                    way = StreetGraph.PathTo(previous, exit);
+                    StreetGraph.PathTo(previous, exit, candidate);
+                    way.Clear();
+                    way.AddRange(candidate);
                 }
             }
-            foreach (int j in way!) centreline.Add(graph.At(j));
+            foreach (int j in way) centreline.Add(graph.At(j));
         }
-        return KeepRight(centreline, goal);
+        KeepRight(centreline, goal, route);
+        return route;
     }
 
     private Vector2 Project(int from, int to, float along) => Vector2.Lerp(graph.At(from), graph.At(to), along);
 
     // Shift each leg to its right-hand lane; where two legs meet, use the crossing of their lane lines.
-    private static List<Vector2> KeepRight(List<Vector2> centre, Vector2 goal)
+    private static void KeepRight(List<Vector2> centre, Vector2 goal, List<Vector2> points)
     {
-        var points = new List<Vector2>();
+        points.Clear();
         for (int i = 1; i < centre.Count; i++)
         {
             var dir = centre[i] - centre[i - 1];
@@ -86,6 +96,5 @@ public sealed class RoutePlanner
             }
         }
         points.Add(goal);
-        return points;
     }
 }

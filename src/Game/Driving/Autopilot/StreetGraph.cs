@@ -31,8 +31,10 @@ public sealed class StreetGraph
     {
         Street best = town.Streets[0];
         float bestDistance = float.MaxValue, bestAlong = 0;
-        foreach (var s in town.Streets)
+        var streets = town.Streets;
+        for (int i = 0; i < streets.Count; i++)
         {
+            var s = streets[i];
             var a = At(s.From);
             var ab = At(s.To) - a;
             float t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0, 1);
@@ -42,13 +44,23 @@ public sealed class StreetGraph
         return (best, bestAlong);
     }
 
-    /// <summary>Shortest distances from a junction to every junction, and the junction each is reached from.</summary>
+    // The search's lists are kept between plans, so planning a drive makes no garbage.
+    private float[]? distance;
+    private int[]? reachedFrom;
+    private readonly PriorityQueue<int, float> queue = new();
+
+    /// <summary>
+    /// Shortest distances from a junction to every junction, and the junction each is reached from; the
+    /// graph's own arrays, good until the next search.
+    /// </summary>
     public (float[] Distance, int[] From) ShortestFrom(int start)
     {
         int n = links.Length;
-        var distance = Enumerable.Repeat(float.MaxValue, n).ToArray();
-        var from = Enumerable.Repeat(-1, n).ToArray();
-        var queue = new PriorityQueue<int, float>();
+        distance ??= new float[n];
+        reachedFrom ??= new int[n];
+        Array.Fill(distance, float.MaxValue);
+        Array.Fill(reachedFrom, -1);
+        queue.Clear();
         distance[start] = 0;
         queue.Enqueue(start, 0);
         while (queue.TryDequeue(out int j, out float d))
@@ -59,18 +71,18 @@ public sealed class StreetGraph
                 float next = d + length;
                 if (next >= distance[to]) continue;
                 distance[to] = next;
-                from[to] = j;
+                reachedFrom[to] = j;
                 queue.Enqueue(to, next);
             }
         }
-        return (distance, from);
+        return (distance, reachedFrom);
     }
 
-    public static List<int> PathTo(int[] from, int goal)
+    /// <summary>Fills a list the caller keeps (cleared first) with the junctions from the search's start to the goal.</summary>
+    public static void PathTo(int[] from, int goal, List<int> into)
     {
-        var path = new List<int>();
-        for (int j = goal; j >= 0; j = from[j]) path.Add(j);
-        path.Reverse();
-        return path;
+        into.Clear();
+        for (int j = goal; j >= 0; j = from[j]) into.Add(j);
+        into.Reverse();
     }
 }

@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Town;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving.Autopilot;
@@ -25,11 +26,15 @@ public sealed class TaxiAutopilot : Component
     /// <summary>Quit the game when the level ends (off in tests that look on afterwards).</summary>
     public bool quitAtEnd = true;
 
+    /// <summary>Answer the panels itself (the call, the offers, the sleepy warning); off when a test plays them by key or mouse.</summary>
+    public bool answersPanels = true;
+
     public int? Ending { get; private set; }
 
     private readonly PathFollower follower = new();
     // Refilled by the look down the road every frame, so the lookups make no new lists.
     private readonly List<SceneObject> dangersAhead = new();
+    private readonly List<UiButton> buttons = new();
     private RoutePlanner? planner;
     private SceneObject? car;
     private CarController? controller;
@@ -44,12 +49,12 @@ public sealed class TaxiAutopilot : Component
     protected override void BeforeFirstFrame()
     {
         if (town != null) planner = new RoutePlanner(new StreetGraph(town));
-        car = FindWithTag("Player");
+        car = FindWithTag(VehicleTags.Player);
         controller = car?.Get<CarController>();
         body = car?.Get<RigidBody>();
         trip = car?.Get<PessengerPick>();
         parking = car?.Get<CarPark>();
-        fatigue = FindWithTag("Level")?.Get<SleepManagerScript>();
+        fatigue = FindWithTag(GameTags.Level)?.Get<SleepManagerScript>();
         runControl = FindComponent<Flow.LevelLoadManager>();
     }
 
@@ -58,11 +63,11 @@ public sealed class TaxiAutopilot : Component
         if (car == null || controller == null || body == null || trip == null || planner == null) return;
         sinceStart += Time.DeltaTime;
         if (Ending == null && Ended() is int ending) Finish(ending);
-        if (Time.TimeScale == 0) DeclineOffers();
+        if (Time.TimeScale == 0 && answersPanels) DeclineOffers();
         if (Ending != null) { controller.Autopilot = new DriveCommand(0, 0, 0, true); return; }
 
-        if (parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
-        if (runControl is { garageSelect_Pnl.ActiveSelf: true }) runControl.NoThanks();
+        if (answersPanels && parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
+        if (answersPanels && runControl is { garageSelect_Pnl.ActiveSelf: true }) runControl.NoThanks();
         KeepAwake();
         controller.Autopilot = body.IsKinematic || parking is { energyDrinkStart: false } ? new DriveCommand(0, 0, 0, true) : Steer();
     }
@@ -80,7 +85,8 @@ public sealed class TaxiAutopilot : Component
     // The game stopped behind an offer (the garage in every fifth level): say no thanks and drive on.
     private void DeclineOffers()
     {
-        foreach (var button in Scenes.FindComponents<UiButton>())
+        Scenes.FindComponents(buttons);
+        foreach (var button in buttons)
             if (button.Object.Name.Contains("NoThanks", StringComparison.OrdinalIgnoreCase) && button.IsActiveAndEnabled && button.Interactable)
             {
                 button.Click();
@@ -145,7 +151,7 @@ public sealed class TaxiAutopilot : Component
     private void KeepAwake()
     {
         if (fatigue == null) return;
-        if (fatigue.blinkStartText_Pnl is { ActiveInHierarchy: true }) fatigue.BlinkStartText_PnlDeactivate();
+        if (answersPanels && fatigue.blinkStartText_Pnl is { ActiveInHierarchy: true }) fatigue.BlinkStartText_PnlDeactivate();
         bool tired = fatigue.energyTimeBar is { } energy && energy.FillAmount < fatigue.blinkStartTime + 0.2f;
         bool room = fatigue.energyDrinkBar is { FillAmount: < 0.99f };
         if (tired && room && !fatigue.takeDrink && fatigue.totalEnergyDrinkCount > 0) fatigue.EnergyDrinkButton();

@@ -3,6 +3,8 @@ using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Timing;
+using TaxiShift.Vehicle;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Driving.Hazards;
 
@@ -90,7 +92,7 @@ public sealed class PedestrianWalk : Component
         var toAim = aim - here;
         float left = toAim.Length();
         bool walking = !MustWait(here, left > 0.001f ? toAim / left : Vector3.Zero, OnRoad(step > 0 ? target - 1 : target));
-        legs?.SetFloat("Forward", walking ? 1 : 0);
+        legs?.SetFloat(PoseAnimator.Forward, walking ? 1 : 0);
         if (!walking) return;
 
         float stride = walkSpeed * FrameTime.FixedStep;
@@ -140,7 +142,7 @@ public sealed class PedestrianWalk : Component
         refindIn -= FrameTime.FixedStep;
         if (refindIn > 0) return null;
         refindIn = RefindSeconds;
-        taxi = FindWithTag("Player");
+        taxi = FindWithTag(VehicleTags.Player);
         return taxi;
     }
 
@@ -158,9 +160,9 @@ public sealed class PedestrianWalk : Component
     protected override void Collided(Collision collision)
     {
         var other = collision.Other.AttachedBody?.Object ?? collision.OtherObject;
-        if (knockedDown || other.Tag != "Player" || collision.RelativeVelocity.Length() * 3.6f <= PessengerPick.RunOverSpeed) return;
+        if (knockedDown || other.Tag != VehicleTags.Player || Kmh.From(collision.RelativeVelocity.Length()) <= PessengerPick.RunOverSpeed) return;
         knockedDown = true;
-        legs?.SetFloat("Forward", 0);
+        legs?.SetFloat(PoseAnimator.Forward, 0);
         // Flat on the ground, across the way the taxi came from.
         Object.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
         Object.Position = Object.Position with { Y = 0.25f };

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
@@ -15,8 +16,8 @@ namespace TaxiShift.Game.Driving.Hazards;
 /// </summary>
 public static class TownHazards
 {
-    public const string DestroyingTag = "DestroyingObjects";
-    public const string HumanTag = "Human";
+    public const string DestroyingTag = GameTags.DestroyingObjects;
+    public const string HumanTag = GameTags.Human;
 
     /// <summary>One walker per this many metres of route (at least one per route).</summary>
     public const float RoutePerWalker = 150f;
@@ -29,21 +30,35 @@ public static class TownHazards
         foreach (var spot in town.Hazards) Prop(scene, root, spot);
         var walkers = scene.Create("Pedestrians", root);
         int n = 0;
-        foreach (var route in town.PedestrianRoutes)
+        foreach (var (name, points, roadLegs, length) in Walks(town))
         {
-            var (points, roadLegs) = RoadCrossings.Split(route.Points.Select(p => p.At()).ToList(), town);
-            float length = 0;
-            for (int i = 1; i < points.Count; i++) length += Vector3.Distance(points[i - 1], points[i]);
             int count = Math.Max(1, (int)(length / RoutePerWalker));
             for (int k = 0; k < count; k++, n++)
             {
-                var walker = Walker(scene, walkers, route.Name, points, n);
+                var walker = Walker(scene, walkers, name, points, n);
                 walker.roadLegs = roadLegs;
                 walker.PlaceAlong(length * (k + 0.37f) / count);
             }
         }
         return root;
     }
+
+    private static readonly ConditionalWeakTable<TownMap, List<Walk>> walks = new();
+
+    /// <summary>
+    /// The town's walks split at the kerbs, worked out once per town (it takes a while) and shared by every
+    /// load; the driving scene's preparation asks for them on a worker while the loading panel shows.
+    /// </summary>
+    public static IReadOnlyList<Walk> Walks(TownMap town) => walks.GetValue(town, t => t.PedestrianRoutes.Select(route =>
+    {
+        var (points, roadLegs) = RoadCrossings.Split(route.Points.Select(p => p.At()).ToList(), t);
+        float length = 0;
+        for (int i = 1; i < points.Count; i++) length += Vector3.Distance(points[i - 1], points[i]);
+        return new Walk(route.Name, points, roadLegs, length);
+    }).ToList());
+
+    /// <summary>A pedestrian route as walkers use it: its points, which legs cross a road, and its length in metres.</summary>
+    public sealed record Walk(string Name, List<Vector3> Points, List<bool> RoadLegs, float Length);
 
     private static void Prop(SceneBuilder scene, SceneObject root, HazardSpot spot)
     {

@@ -39,8 +39,9 @@ public static class TaxiModels
 
     private static TaxiModel Create(int carNumber)
     {
-        var s = TaxiShapes.Of(carNumber);
+        var car = CarCatalogue.Get(carNumber);
+        var s = car.Shape;
         return new TaxiModel(carNumber, TaxiBodyBuilder.Build(s), WheelBuilder.Build(s), WheelPositionsOf(s), s.WheelRadius,
-            SteeringWheelBuilder.Build(s.Steering), s.Length, s.Width, s.RoofTop + 0.3f, CarSetup.DashboardKindOf(carNumber), s.Body);
+            SteeringWheelBuilder.Build(s.Steering), s.Length, s.Width, s.RoofTop + 0.3f, car.DashboardKind, s.Body);
     }
 }

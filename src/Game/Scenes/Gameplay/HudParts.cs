@@ -17,6 +17,9 @@ public sealed class HudParts
     public UiImage MoodBar = null!;
     public SceneObject BlackScreen = null!;
 
+    /// <summary>The column of passing notices on the left, under the minimap: each shown one takes the next place.</summary>
+    public SceneObject Notices = null!;
+
     /// <summary>The "turn round" cue the guidance arrow shows while its target is behind the taxi.</summary>
     public SceneObject? TurnRoundCue;
 
@@ -26,7 +29,7 @@ public sealed class HudParts
     public List<SceneObject> Dashboards = new();
 
     public TripScreens Trip = new();
-    public StakeScreens Stakes = new();
+    public MoodAndEndScreens MoodAndEnds = new();
     public FatigueScreens Fatigue = new();
     public FuelScreens Fuel = new();
 
@@ -56,12 +59,12 @@ public sealed class HudParts
 
     public void Wire(PessengerPick pick)
     {
-        pick.adLoading_Pnl = Stakes.AdLoading;
-        pick.gameOver_Pnl = Stakes.GameOver;
-        pick.levelComplete_pnl = Stakes.LevelComplete;
+        pick.adLoading_Pnl = MoodAndEnds.AdLoading;
+        pick.gameOver_Pnl = MoodAndEnds.GameOver;
+        pick.levelComplete_pnl = MoodAndEnds.LevelComplete;
         pick.blackScreen = BlackScreen;
         pick.dropNoti_Pnl = Trip.Notice;
-        pick.carCrashedScreen = Stakes.Crash;
+        pick.carCrashedScreen = MoodAndEnds.Crash;
         pick.dropNotiText = Trip.Lines;
         pick.driverText = Trip.DriverText;
         pick.parkText = Trip.ParkText;
@@ -69,21 +72,21 @@ public sealed class HudParts
         pick.malePic = Trip.MalePic;
         pick.femalePic = Trip.FemalePic;
         pick.driverPic = Trip.DriverPic;
-        pick.carHit_malePic = Stakes.UpsetMalePic;
-        pick.carHit_femalePic = Stakes.UpsetFemalePic;
-        pick.passengerMoodText_Pnl = Stakes.Complaint;
+        pick.carHit_malePic = MoodAndEnds.UpsetMalePic;
+        pick.carHit_femalePic = MoodAndEnds.UpsetFemalePic;
+        pick.passengerMoodText_Pnl = MoodAndEnds.Complaint;
         pick.passengerMoodBar_pnl = MoodBarPanel;
-        pick.pessengerKiller_Pnl = Stakes.RunOver;
+        pick.pessengerKiller_Pnl = MoodAndEnds.RunOver;
         pick.arrows = Trip.Arrows;
-        pick.passengerMood = Stakes.ComplaintLines;
-        pick.freeEnergyDrink = Stakes.FreeDrink;
-        pick.countSound = Stakes.CountSound;
-        pick.opsSound = Stakes.OpsSound;
+        pick.passengerMood = MoodAndEnds.ComplaintLines;
+        pick.freeEnergyDrink = MoodAndEnds.FreeDrink;
+        pick.countSound = MoodAndEnds.CountSound;
+        pick.opsSound = MoodAndEnds.OpsSound;
         pick.call_PickNotiText = Trip.MissionText;
-        pick.reward_BonusText = Stakes.RewardTexts.ElementAtOrDefault(0);
-        pick.timeBonusMoney_Text = Stakes.RewardTexts.ElementAtOrDefault(1);
-        pick.moodbonusMoney_Text = Stakes.RewardTexts.ElementAtOrDefault(2);
-        pick.totalBonusMoney_Text = Stakes.RewardTexts.ElementAtOrDefault(3);
+        pick.reward_BonusText = MoodAndEnds.RewardTexts.ElementAtOrDefault(0);
+        pick.timeBonusMoney_Text = MoodAndEnds.RewardTexts.ElementAtOrDefault(1);
+        pick.moodbonusMoney_Text = MoodAndEnds.RewardTexts.ElementAtOrDefault(2);
+        pick.totalBonusMoney_Text = MoodAndEnds.RewardTexts.ElementAtOrDefault(3);
         pick.passengerMoodBar = MoodBar;
     }
 

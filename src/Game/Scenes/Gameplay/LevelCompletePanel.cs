@@ -14,28 +14,28 @@ public static class LevelCompletePanel
 {
     public static readonly string[] Rows = { "FARE", "TIME BONUS", "MOOD BONUS" };
 
-    public static void Build(UiKit ui, SceneObject screen, StakeScreens stakes)
+    public static void Build(UiKit ui, SceneObject screen, MoodAndEndScreens screens)
     {
         var dim = ui.Blocker(screen, "levelComplete_pnl");
-        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 680, 560)).Rim(UiStyle.Yellow, 4);
+        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 680, 560), UiStyle.DialogBack).Rim(UiStyle.Yellow, 4);
         var ribbon = ui.Panel(panel, "Ribbon", UiKit.At(0.5f, 0, 0, -26, 520, 84), UiStyle.Yellow);
         ui.Label(ribbon, "Title", "LEVEL COMPLETE!", r => r.Fill(), UiStyle.Heading + 6, UiStyle.TextDark, bold: true);
         Coins(ui, panel);
         ui.Label(panel, "Cheer", "Fare paid. Nice driving!", UiKit.At(0.5f, 0, 0, 96, 560, 34), UiStyle.Body, UiStyle.TextMuted);
 
         for (int i = 0; i < Rows.Length; i++)
-            stakes.RewardTexts.Add(Row(ui, panel, Rows[i], 148 + i * 52, UiStyle.Body, UiStyle.Text));
+            screens.RewardTexts.Add(Row(ui, panel, Rows[i], 148 + i * 52, UiStyle.Body, UiStyle.Text));
         ui.Image(panel, "Rule", UiKit.At(0.5f, 0, 0, 306, 560, 3), UiStyle.Yellow.WithAlpha(160));
-        stakes.RewardTexts.Add(Row(ui, panel, "TOTAL", 318, UiStyle.Heading, UiStyle.Yellow));
+        screens.RewardTexts.Add(Row(ui, panel, "TOTAL", 318, UiStyle.Heading, UiStyle.Yellow));
 
-        stakes.FreeDrink = DrinkBadge(ui, panel);
+        screens.FreeDrink = DrinkBadge(ui, panel);
 
         var count = ui.Scene.Create("countSound", screen);
         DrivingSounds.Attach(count, DrivingSounds.Counting);
         count.SetActive(false);
-        stakes.CountSound = count;
+        screens.CountSound = count;
         dim.SetActive(false);
-        stakes.LevelComplete = dim;
+        screens.LevelComplete = dim;
     }
 
     // One line of the bill: its name on the left, a coin and the counting amount on the right.

@@ -6,17 +6,18 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Town;
+using TaxiShift.Game.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
 /// <summary>
-/// A passenger waiting by the kerb. Children: 0 left leg (its first child is the raised "taxi!" sign,
-/// hidden at the pick-up), 1 right leg, 2 the walk marker (shown while walking to the taxi), 3 the body.
-/// The walk animation swings the two legs.
+/// A passenger waiting by the kerb, children in the order of <see cref="PassengerChild"/>: the left leg
+/// (holding the raised "taxi!" sign, hidden at the pick-up), the right leg, the walk marker (shown while
+/// walking to the taxi), the body. The walk animation swings the two legs.
 /// </summary>
 public sealed class PassengerModel
 {
-    private static readonly Colour Skin = new(224, 172, 135), Shoes = new(40, 36, 34), Sign = new(255, 198, 41), Marker = new(80, 220, 120);
+    private static readonly Colour Skin = new(224, 172, 135), Shoes = new(40, 36, 34), Sign = UiStyle.Yellow, Marker = new(80, 220, 120);
     private readonly List<Mesh> leg, sign, marker, body;
 
     public PassengerModel(bool female)
@@ -54,11 +55,12 @@ public sealed class PassengerModel
         p.Add(new CircleCollider { Radius = 0.3f });
         p.Add<Looktowards>();
 
-        var left = Part(scene, p, "LegL", new Vector3(-0.12f, 0.9f, 0), leg);
-        Part(scene, left, "TaxiSign", new Vector3(0.12f, -0.9f, 0), sign);
-        Part(scene, p, "LegR", new Vector3(0.12f, 0.9f, 0), leg);
-        Part(scene, p, "WalkMarker", Vector3.Zero, marker).SetActive(false);
-        Part(scene, p, "Body", Vector3.Zero, body);
+        var left = Part(scene, p, PassengerChild.NameOf(PassengerChild.LeftLeg), new Vector3(-0.12f, 0.9f, 0), leg);
+        Part(scene, left, PassengerChild.SignName, new Vector3(0.12f, -0.9f, 0), sign);
+        Part(scene, p, PassengerChild.NameOf(PassengerChild.RightLeg), new Vector3(0.12f, 0.9f, 0), leg);
+        Part(scene, p, PassengerChild.NameOf(PassengerChild.WalkMarker), Vector3.Zero, marker).SetActive(false);
+        Part(scene, p, PassengerChild.NameOf(PassengerChild.Body), Vector3.Zero, body);
+        PassengerChild.Check(p);
         return p;
     }
 

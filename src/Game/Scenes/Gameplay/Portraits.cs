@@ -9,7 +9,7 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 public static class Portraits
 {
     private static readonly Colour Skin = new(236, 188, 150), UpsetSkin = new(240, 150, 130), Eye = new(30, 30, 40),
-        Mouth = new(150, 50, 60), ManHair = new(50, 36, 28), WomanHair = new(140, 80, 36), Cap = new(255, 198, 41);
+        Mouth = new(150, 50, 60), ManHair = new(50, 36, 28), WomanHair = new(140, 80, 36), Cap = UiStyle.Yellow;
 
     public static SceneObject Passenger(UiKit ui, SceneObject parent, string name, bool female, bool upset, Action<UiRect> place)
     {

@@ -6,6 +6,7 @@ using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Garage.Models;
+using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
 using TaxiShift.Vehicle.Rig;
 
@@ -35,13 +36,13 @@ public static class TaxiFleet
     {
         var model = TaxiModels.Build(number);
         var car = TaxiRig.Create(scene.Runtime, null, "Car" + number, number);
-        car.Tag = "Player";
+        car.Tag = VehicleTags.Player;
         car.Get<CarController>()!.FuelCapacity = fuelCapacity;
 
-        var door = scene.Create("Door", car, "Door");
+        var door = scene.Create("Door", car, GameTags.Door);
         door.LocalPosition = new Vector3(model.Width / 2 + 0.4f, 0.5f, 0.2f);
         door.Add(new BoxCollider { Size = new Vector3(0.8f, 1, 1.6f), IsTrigger = true });
-        scene.Create("PassengerLook", car, "PassengerLook").LocalPosition = new Vector3(0, 1, 0);
+        scene.Create("PassengerLook", car, GameTags.PassengerLook).LocalPosition = new Vector3(0, 1, 0);
         var dropSpot = scene.Create("DropSpot", car);
         dropSpot.LocalPosition = new Vector3(model.Width / 2 + 2.2f, 0, -0.5f);
         GuideArrow(scene, car, hud, model.Height + 1.0f);
@@ -55,7 +56,7 @@ public static class TaxiFleet
 
     private static void GuideArrow(SceneBuilder scene, SceneObject car, HudParts hud, float height)
     {
-        scene.Create("ArrowAnchor", car, "DirectionalArrow").LocalPosition = new Vector3(0, height, 0);
+        scene.Create("ArrowAnchor", car, GameTags.DirectionalArrow).LocalPosition = new Vector3(0, height, 0);
         var pivot = scene.Create("ArrowPivot", car);
         var arrow = scene.Create("GuideArrow", car);
         arrow.LocalPosition = new Vector3(0, height, 0);

@@ -9,18 +9,38 @@ namespace TaxiShift.Game.Scenes.Gameplay.Town;
 
 /// <summary>
 /// Builds the town from its map: the ground, streets, blocks, car parks and water merged into three
-/// meshes, the solid walls and posts as colliders, the water as triggers tagged "Water", and a hedge
+/// meshes (painted once, <see cref="TownModel"/>), the solid walls and posts as colliders, the water as triggers tagged "Water", and a hedge
 /// round the edge so the taxi stays in town.
 /// </summary>
 public static class TownGeometry
 {
-    public const string WaterTag = "Water";
-
     /// <summary>Layer of the street furniture (lamps, kerbs, trees): drawn by the driving camera, left off the maps.</summary>
     public const int FurnitureLayer = 2;
     private const float Hedge = 2f;
 
-    public static SceneObject Build(SceneBuilder scene, TownMap town)
+    public static SceneObject Build(SceneBuilder scene, TownMap town, TownModel model)
+    {
+        var root = scene.Create("Town");
+        Renderer(scene, root, "Ground", model.Ground);
+        Renderer(scene, root, "Buildings", model.Buildings);
+        Renderer(scene, root, "Furniture", model.Furniture).Layer = FurnitureLayer;
+
+        var solids = scene.Create("Solids", root);
+        foreach (var (centre, size) in model.Walls)
+            scene.Create("Wall", solids).Add(new BoxCollider { Size = size }).Object.Position = centre with { Y = 0 };
+        foreach (var (centre, radius) in model.Posts)
+            scene.Create("Post", solids).Add(new CircleCollider { Radius = radius }).Object.Position = centre with { Y = 0 };
+        foreach (var water in town.WaterAreas)
+        {
+            var w = scene.Create("Water", root, GameTags.Water);
+            w.Position = water.Centre.At();
+            w.Add(new BoxCollider { Size = new Vector3(water.Width, 2, water.Depth), IsTrigger = true });
+        }
+        return root;
+    }
+
+    /// <summary>Paints the town's meshes and lays out its walls and posts from the map.</summary>
+    public static TownPieces Paint(TownMap town)
     {
         var t = new TownPieces();
         var b = town.Bounds;
@@ -34,24 +54,7 @@ public static class TownGeometry
         foreach (var block in town.Blocks) BlockFiller.Fill(block, t);
         foreach (var lot in town.ParkingLots) LotPainter.Paint(lot, t);
         EdgeHedges(b, town, t);
-
-        var root = scene.Create("Town");
-        Renderer(scene, root, "Ground", t.Ground);
-        Renderer(scene, root, "Buildings", t.Buildings);
-        Renderer(scene, root, "Furniture", t.Furniture).Layer = FurnitureLayer;
-
-        var solids = scene.Create("Solids", root);
-        foreach (var (centre, size) in t.Walls)
-            scene.Create("Wall", solids).Add(new BoxCollider { Size = size }).Object.Position = centre with { Y = 0 };
-        foreach (var (centre, radius) in t.Posts)
-            scene.Create("Post", solids).Add(new CircleCollider { Radius = radius }).Object.Position = centre with { Y = 0 };
-        foreach (var water in town.WaterAreas)
-        {
-            var w = scene.Create("Water", root, WaterTag);
-            w.Position = water.Centre.At();
-            w.Add(new BoxCollider { Size = new Vector3(water.Width, 2, water.Depth), IsTrigger = true });
-        }
-        return root;
+        return t;
     }
 
     // Hedges on the three land sides; the harbour side ends in water.
@@ -80,10 +83,11 @@ public static class TownGeometry
         }
     }
 
-    private static MeshRenderer Renderer(SceneBuilder scene, SceneObject parent, string name, MeshBuilder meshes)
+    private static MeshRenderer Renderer(SceneBuilder scene, SceneObject parent, string name, IReadOnlyList<Mesh> meshes)
     {
         var renderer = scene.Create(name, parent).Add<MeshRenderer>();
-        renderer.Meshes.AddRange(meshes.Build());
+        renderer.Static = true;
+        renderer.Meshes.AddRange(meshes);
         return renderer;
     }
 }

@@ -1,8 +1,9 @@
+using TaxiShift.Game.Driving;
 using TaxiShift.Game.Garage;
+using TaxiShift.Game.Tests.Garage;
 using TaxiShift.Game.Ui;
-using TaxiShift.Vehicle.TestDrive;
 
-namespace TaxiShift.Vehicle.Tests;
+namespace TaxiShift.Game.Tests.Driving;
 
 public class DashboardTests
 {
@@ -13,7 +14,7 @@ public class DashboardTests
     public void Each_dashboard_kind_reads_the_speed_and_fuel_of_the_taxi_by_itself(int kind)
     {
         Dashboard? built = null;
-        var drive = TestDrive.Start(
+        var drive = TaxiOnALot.Start(
             extra: b => built = DashboardPanel.Build(new UiKit(b), b.Runtime.Scenes.FindPath("Canvas")!, kind),
             car: c => (c.CurrentFuel, c.FuelCapacity) = (75, 300));
         built!.Root.SetActive(true);

@@ -9,7 +9,7 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 /// The screens of a level going wrong: the passenger's complaint with the upset portraits, the crash screen,
 /// the run-over panel and its sound, the ad wait and the game-over panel. The level-complete panel has its own builder.
 /// </summary>
-public static class StakeScreensBuilder
+public static class MoodAndEndScreensBuilder
 {
     /// <summary>Draws above the HUD, below the black cover of boarding and drops.</summary>
     public const int EndSortOrder = 40;
@@ -33,34 +33,34 @@ public static class StakeScreensBuilder
             [GameOverCause.PassengerGaveUp] = ("PASSENGER GAVE UP!", "One bump too many: your passenger got out and walked. Drive gently with a fare aboard."),
         };
 
-    public static void Build(UiKit ui, SceneObject canvas, StakeScreens stakes)
+    public static void Build(UiKit ui, SceneObject canvas, MoodAndEndScreens screens)
     {
-        Complaint(ui, canvas, stakes);
-        var screen = ui.Screen("StakeScreen", EndSortOrder);
-        stakes.Crash = CrashScreen(ui, screen);
-        stakes.RunOver = RunOverPanel(ui, screen, stakes);
-        stakes.AdLoading = AdLoadingPanel(ui, screen);
-        stakes.GameOver = GameOverPanel(ui, screen);
-        LevelCompletePanel.Build(ui, screen, stakes);
+        Complaint(ui, canvas, screens);
+        var screen = ui.Screen("MoodAndEndScreen", EndSortOrder);
+        screens.Crash = CrashScreen(ui, screen);
+        screens.RunOver = RunOverPanel(ui, screen, screens);
+        screens.AdLoading = AdLoadingPanel(ui, screen);
+        screens.GameOver = GameOverPanel(ui, screen);
+        LevelCompletePanel.Build(ui, screen, screens);
     }
 
     // Under the mood bar: the upset face and what the passenger says; its sound plays each time it opens.
-    private static void Complaint(UiKit ui, SceneObject canvas, StakeScreens stakes)
+    private static void Complaint(UiKit ui, SceneObject canvas, MoodAndEndScreens screens)
     {
         var panel = ui.Panel(canvas, "passengerMoodText_Pnl", UiKit.At(0.5f, 0, 0, 240, 660, 112)).Rim(UiStyle.Bad);
         DrivingSounds.Attach(panel, DrivingSounds.Complaint);
-        stakes.UpsetMalePic = Portraits.Passenger(ui, panel, "carHit_malePic", female: false, upset: true, PortraitSpot);
-        stakes.UpsetFemalePic = Portraits.Passenger(ui, panel, "carHit_femalePic", female: true, upset: true, PortraitSpot);
+        screens.UpsetMalePic = Portraits.Passenger(ui, panel, "carHit_malePic", female: false, upset: true, PortraitSpot);
+        screens.UpsetFemalePic = Portraits.Passenger(ui, panel, "carHit_femalePic", female: true, upset: true, PortraitSpot);
         for (int i = 0; i < ComplaintLines.Length; i++)
         {
             var line = ui.Label(panel, "Mood" + (i + 1), ComplaintLines[i], UiKit.At(0, 0.5f, 130, 0, 510, 96), UiStyle.Small, UiStyle.Text, TextAlign.Left, bold: true).Object;
             line.SetActive(false);
-            stakes.ComplaintLines.Add(line);
+            screens.ComplaintLines.Add(line);
         }
-        stakes.UpsetMalePic.SetActive(false);
-        stakes.UpsetFemalePic.SetActive(false);
+        screens.UpsetMalePic.SetActive(false);
+        screens.UpsetFemalePic.SetActive(false);
         panel.SetActive(false);
-        stakes.Complaint = panel;
+        screens.Complaint = panel;
     }
 
     /// <summary>Where a passenger's face sits in a speech panel: at its left end.</summary>
@@ -80,7 +80,7 @@ public static class StakeScreensBuilder
         return wash;
     }
 
-    private static SceneObject RunOverPanel(UiKit ui, SceneObject screen, StakeScreens stakes)
+    private static SceneObject RunOverPanel(UiKit ui, SceneObject screen, MoodAndEndScreens screens)
     {
         var panel = ui.Panel(screen, "pessengerKiller_Pnl", UiKit.Centre(0, 10, 620, 220)).Rim(UiStyle.Bad);
         ui.Image(panel, "Sign", UiKit.At(0, 0.5f, 30, 0, 120, 120), UiStyle.Bad, UiShape.Triangle);
@@ -90,7 +90,7 @@ public static class StakeScreensBuilder
         var sound = ui.Scene.Create("opsSound", panel.Parent);
         DrivingSounds.Attach(sound, DrivingSounds.RunOver);
         sound.SetActive(false);
-        stakes.OpsSound = sound;
+        screens.OpsSound = sound;
         panel.SetActive(false);
         return panel;
     }
@@ -107,7 +107,7 @@ public static class StakeScreensBuilder
     private static SceneObject GameOverPanel(UiKit ui, SceneObject screen)
     {
         var dim = ui.Blocker(screen, "gameOver_Pnl");
-        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 620, 380)).Rim(UiStyle.Bad);
+        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 620, 380), UiStyle.DialogBack).Rim(UiStyle.Bad);
         ui.Label(panel, "Title", "GAME OVER", UiKit.At(0.5f, 0, 0, 34, 560, 70), UiStyle.Title, UiStyle.Bad, bold: true).Shadow = true;
         var reason = ui.Label(panel, "Reason", GameOverTexts[GameOverCause.Crash].Reason, UiKit.At(0.5f, 0, 0, 112, 540, 84), UiStyle.Body, UiStyle.Text);
         TellsTheCause(reason, t => t.Reason);

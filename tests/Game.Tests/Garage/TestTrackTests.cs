@@ -8,7 +8,7 @@ using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Driving;
 using TaxiShift.Vehicle.TestDrive;
 
-namespace TaxiShift.Vehicle.Tests;
+namespace TaxiShift.Game.Tests.Garage;
 
 public class TestTrackTests
 {

@@ -3,8 +3,8 @@ using TaxiShift.Engine.Ui;
 
 namespace TaxiShift.Game.Scenes.Gameplay;
 
-/// <summary>The screens of what is at stake: the complaint, the crash and run-over screens, the ad wait and both level endings.</summary>
-public sealed class StakeScreens
+/// <summary>The passenger's complaint and the screens that end a level: crash, run-over, the ad wait, game over and level complete.</summary>
+public sealed class MoodAndEndScreens
 {
     public SceneObject Complaint = null!, UpsetMalePic = null!, UpsetFemalePic = null!;
     public List<SceneObject> ComplaintLines = new();

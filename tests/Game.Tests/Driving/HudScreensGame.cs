@@ -8,6 +8,7 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
+using TaxiShift.Game.Flow;
 using TaxiShift.Game.Garage;
 using TaxiShift.Game.Scenes.Gameplay;
 using TaxiShift.Game.Ui;
@@ -17,13 +18,13 @@ using TaxiShift.Vehicle.Rig;
 namespace TaxiShift.Game.Tests.Driving;
 
 /// <summary>
-/// A small driving scene with everything at stake and nothing else: the taxi facing north at the origin,
-/// "Level1" with one or two trips, the real stake screens, a wall straight ahead to bump into, and an ad
+/// A small driving scene with the real HUD screens and nothing else: the taxi facing north at the origin,
+/// "Level1" with one or two trips, the fuel, fatigue, mood and end screens, a wall straight ahead to bump into, and an ad
 /// step that counts its calls. Hazards and water are placed by the tests where they need them.
 /// </summary>
-internal sealed class StakesGame
+internal sealed class HudScreensGame
 {
-    public const string Scene = "Stakes";
+    public const string Scene = "HudScreens";
 
     /// <summary>The wall's near face, in metres north of the taxi's nose.</summary>
     public const float WallGap = 0.05f;
@@ -31,9 +32,9 @@ internal sealed class StakesGame
     public HeadlessHost Host { get; }
     public GameRuntime Runtime => Host.Runtime;
 
-    private StakesGame(HeadlessHost host) => Host = host;
+    private HudScreensGame(HeadlessHost host) => Host = host;
 
-    public static StakesGame Start(float fuel = 100, int passengers = 1, int level = 1, Action<GameRuntime>? before = null,
+    public static HudScreensGame Start(float fuel = 100, int passengers = 1, int level = 1, Action<GameRuntime>? before = null,
         Action<SceneBuilder>? extras = null)
     {
         var runtime = new GameRuntime(new RuntimeOptions { DataFolder = null, RandomSeed = 3 });
@@ -47,7 +48,7 @@ internal sealed class StakesGame
         var host = new HeadlessHost(runtime);
         host.Load(Scene);
         host.Step();
-        return new StakesGame(host);
+        return new HudScreensGame(host);
     }
 
     private static void Build(SceneBuilder scene, float fuel, int passengers, int level)
@@ -61,12 +62,15 @@ internal sealed class StakesGame
         hud.MoodBarPanel = ui.Panel(hud.Canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, 16, 340, 64));
         hud.MoodBar = ui.Bar(hud.MoodBarPanel, "Bar", UiKit.At(0.5f, 1, 0, -10, 310, 20), UiStyle.Good);
         hud.BlackScreen = ui.Image(hud.Canvas, "BlackScreen", r => r.Fill(), Colour.Black).Object;
-        StakesHud.Build(ui, hud);
+        hud.Notices = HudBuilder.Notices(ui, hud.Canvas);
+        HudScreensBuilder.Build(ui, hud);
 
         var camera = scene.Create("Main Camera", tag: "MainCamera");
         camera.Add<ViewCamera>();
         camera.Add<EdgeDarkening>();
         scene.Create("Ads").Add<CountingAds>();
+        // The HUD's refill, drink and warning buttons go through the level run control.
+        scene.Create("LevelLoadManager").Add<LevelLoadManager>();
 
         var info = CarCatalogue.Get(1);
         var car = VehicleRig.Create(scene.Runtime, null, "Taxi", CarTuning.FromStats(info.PowerHp, info.WeightKg, info.TorqueNm));
@@ -148,14 +152,14 @@ internal sealed class StakesGame
     public bool Shown(SceneObject? o) => o is { ActiveInHierarchy: true };
 
     /// <summary>Accepts the level's call: free play starts, fuel burns and the driver tires.</summary>
-    public StakesGame Accept()
+    public HudScreensGame Accept()
     {
         Park.CallAccepted();
         return this;
     }
 
     /// <summary>The current passenger is in the taxi (boarded and riding).</summary>
-    public StakesGame Aboard()
+    public HudScreensGame Aboard()
     {
         Pick.passengerMove = true;
         var walk = Pick.CurrentPassenger()!.Get<PassengerWalk>()!;

@@ -8,9 +8,9 @@ using TaxiShift.Game.Garage.Models;
 using TaxiShift.Vehicle.Driving;
 using TaxiShift.Vehicle.Rig;
 
-namespace TaxiShift.Vehicle.Tests.Rig;
+namespace TaxiShift.Game.Tests.Garage;
 
-public class RigTests
+public class TaxiRigTests
 {
     public static TheoryData<int> EveryTaxi => new(Enumerable.Range(1, CarCatalogue.Count));
 
@@ -21,7 +21,7 @@ public class RigTests
     [MemberData(nameof(EveryTaxi))]
     public void Each_taxi_seats_its_driver_inside_its_own_cabin_behind_the_wheel_and_fits_its_collider(int taxi)
     {
-        var shape = TaxiShapes.Of(taxi);
+        var shape = CarCatalogue.Get(taxi).Shape;
         var car = TaxiRig.Create(Runtime(), null, "Taxi", taxi);
         var eyes = car.FindChild("HoodCamera")!.LocalPosition;
         var wheel = car.FindChild("SteeringColumn")!.LocalPosition;
