@@ -46,7 +46,11 @@ internal sealed class ExplorerGame : IDisposable
         });
         GameScenes.RegisterAll(Runtime);
         var dice = new Random(seed);
-        AdServices.Install(Runtime, AdsGame.Quick(new[] { 1, 0.5, 0 }[dice.Next(3)], consentRequired: start.FirstRun));
+        var ads = AdsGame.Quick(new[] { 1, 0.5, 0 }[dice.Next(3)], consentRequired: start.FirstRun);
+        // The banner where the shipped settings put it: it is drawn over every screen of the game.
+        var shipped = AdSettings.Load(Runtime.ContentFolder, new GameLog()).Banner;
+        (ads.Banner.Position, ads.Banner.Size) = (shipped.Position, shipped.Size);
+        AdServices.Install(Runtime, ads);
         if (ownsFolder) start.Prepare(Runtime, dice);
         Host = new HeadlessHost(Runtime);
         Runtime.Scenes.Loaded += _ =>

@@ -204,7 +204,9 @@ public sealed class RunControlTests
         var game = Drive(3);
         game.Host.PressKey(Key.Escape);
         game.Host.RunSeconds(0.5);
-        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
+        game.Host.Click("RunControl/SettingsPanel/Box/Keys");
+        Assert.True(game.Host.IsActive("RunControl/SettingsPanel/KeysPanel"));
         game.Host.PressKey(Key.P);
         game.Host.RunSeconds(0.5);
         Assert.False(game.Host.IsActive("RunControl/SettingsPanel"));
@@ -214,8 +216,8 @@ public sealed class RunControlTests
         // The menu still slides away after a resume; its settings button must not open over the running level.
         game.Host.PressKey(Key.Escape);
         game.Host.RunSeconds(0.5);
-        game.Host.Click("RunControl/pause_Pnl/Box/Resume");
-        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Resume");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
         game.Host.RunSeconds(0.5);
         Assert.False(game.Host.IsActive("RunControl/SettingsPanel"));
         Assert.Equal(1, game.Runtime.Time.TimeScale);
