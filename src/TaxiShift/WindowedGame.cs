@@ -1,6 +1,8 @@
 using TaxiShift.Engine.Desktop;
 using TaxiShift.Engine.Desktop.Device;
+using TaxiShift.Engine.Desktop.Input;
 using TaxiShift.Engine.Desktop.Window;
+using TaxiShift.Engine.Hosting;
 
 namespace TaxiShift;
 
@@ -34,6 +36,7 @@ public static class WindowedGame
             return 1;
         }
         log.Info($"window: {window.Width}x{window.Height}; renderer: {DesktopWindow.Renderer}");
+        PadMappings.Load(ConfigFolder.Default(), log);
         run.Started = true;
         ForcedCrash.Arm(runtime);
         bool saved;

@@ -16,6 +16,7 @@ internal sealed class DesktopInput : IDisposable
     private readonly HashSet<KeyboardKey> pressed = new();
     private readonly PointerTaps taps = new();
     private int unmatchedPresses;
+    private bool padWasConnected;
 
     public void Read(InputState input, ScreenFit fit)
     {
@@ -63,9 +64,12 @@ internal sealed class DesktopInput : IDisposable
         return older > 0 && !held;
     }
 
-    private static void ReadPad(InputState input)
+    private void ReadPad(InputState input)
     {
         bool connected = Raylib.IsGamepadAvailable(Pad);
+        // The name is asked for only when a pad comes or goes: asking makes a new text each time.
+        if (connected != padWasConnected) input.SetPadName(connected ? Raylib.GetGamepadName_(Pad) : "");
+        padWasConnected = connected;
         if (!connected)
         {
             input.SetPad(false, Vector2.Zero, 0f, 0f);

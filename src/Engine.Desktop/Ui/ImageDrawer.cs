@@ -33,17 +33,21 @@ internal sealed class ImageDrawer
     }
 
     // The keyboard and pad focus: a white ring just outside the button.
-    private static void FocusRing(UiImage image, RectF box, float scale)
+    private static void FocusRing(UiImage image, RectF box, float scale) => FocusRing(box, image.CornerRadius, scale);
+
+    private static void FocusRing(RectF box, float corner, float scale)
     {
         float gap = 4 * scale;
         var ring = new RectF(box.X - gap, box.Y - gap, box.Width + 2 * gap, box.Height + 2 * gap);
-        float radius = (image.CornerRadius + 4) * scale;
+        float radius = (corner + 4) * scale;
         Raylib.DrawRectangleRoundedLinesEx(ring.ToRaylib(), Roundness(ring, radius), 0, 3 * scale, Color.White);
     }
 
-    public void Draw(UiRawImage raw, RectF box)
+    public void Draw(UiRawImage raw, RectF box, float scale)
     {
         if (raw.Colour.A == 0) return;
+        // Promotion tiles are pictures that are buttons: they show the focus as every button does.
+        if (raw.Object.Get<UiButton>() is { Focused: true }) FocusRing(box, 0, scale);
         var picture = raw.Texture != null ? textures.Get(raw.Texture) : null;
         if (picture is not { } texture)
         {

@@ -30,7 +30,7 @@ internal sealed class UiRenderer : IDisposable
         {
             var (obj, rect, _) = elements[i];
             var box = fit.ToWindow(rect);
-            if (obj.Get<UiRawImage>() is { IsEnabled: true } raw) images.Draw(raw, box);
+            if (obj.Get<UiRawImage>() is { IsEnabled: true } raw) images.Draw(raw, box, fit.Scale);
             if (obj.Get<UiImage>() is { IsEnabled: true } image) images.Draw(image, box, fit.Scale);
             if (obj.Get<UiLabel>() is { IsEnabled: true } label) text.Draw(label, rect, fit);
         }

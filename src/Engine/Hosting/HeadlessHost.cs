@@ -30,6 +30,10 @@ public sealed class HeadlessHost
         releaseNextFrame.Clear();
         foreach (var k in pendingPress) { input.SetKey(k, true); releaseNextFrame.Add(k); }
         pendingPress.Clear();
+        foreach (var b in padReleaseNextFrame) input.SetPadButton(b, false);
+        padReleaseNextFrame.Clear();
+        foreach (var b in pendingPadPress) { input.SetPadButton(b, true); padReleaseNextFrame.Add(b); }
+        pendingPadPress.Clear();
         if (pendingPointerUp) { pointerHeld = false; pendingPointerUp = false; }
         input.SetPointer(pointer, pointerHeld);
         Runtime.Update(FrameTime);
@@ -37,6 +41,7 @@ public sealed class HeadlessHost
     }
 
     private readonly List<Key> pendingPress = new();
+    private readonly List<PadButton> pendingPadPress = new(), padReleaseNextFrame = new();
     private bool pendingPointerUp;
 
     public void RunFrames(int frames)
@@ -64,6 +69,9 @@ public sealed class HeadlessHost
 
     /// <summary>Presses a key for one frame (it goes down in the next frame and up in the one after).</summary>
     public void PressKey(Key key) => pendingPress.Add(key);
+
+    /// <summary>Presses a pad button for one frame, as <see cref="PressKey"/> does a key.</summary>
+    public void PressPadButton(PadButton button) => pendingPadPress.Add(button);
 
     public void HoldKey(Key key, bool held)
     {
@@ -95,6 +103,41 @@ public sealed class HeadlessHost
         Step();
         pendingPointerUp = true;
         Step();
+    }
+
+    /// <summary>
+    /// The controls a click can reach now (interactable buttons and drop-downs), in drawing order, each with
+    /// a point on it where a click gets through to it: its centre unless something lies over that. While a
+    /// drop-down's list is open a click only chooses in it, so nothing else is listed.
+    /// </summary>
+    public List<(SceneObject Control, Vector2 Point)> ReachableControls()
+    {
+        var found = new List<(SceneObject, Vector2)>();
+        if (Runtime.Ui.OpenDropDown != null) return found;
+        foreach (var e in Runtime.Ui.Elements)
+            if (IsControl(e.Object) && PointReaching(e.Object, e.Rect) is { } p) found.Add((e.Object, p));
+        return found;
+    }
+
+    /// <summary>Whether a click somewhere on the control gets through to it (nothing drawn over all of it).</summary>
+    public bool CanReach(SceneObject control) =>
+        Runtime.Ui.OpenDropDown == null && Runtime.Ui.RectOf(control) is { } rect && PointReaching(control, rect) != null;
+
+    private static bool IsControl(SceneObject o) =>
+        o.Get<UiButton>() is { Interactable: true, IsActiveAndEnabled: true } || o.Get<UiDropDown>() is { IsActiveAndEnabled: true };
+
+    private static readonly (float X, float Y)[] TrySpots = { (0.5f, 0.5f), (0.25f, 0.25f), (0.75f, 0.25f), (0.25f, 0.75f), (0.75f, 0.75f) };
+
+    private Vector2? PointReaching(SceneObject control, RectF rect)
+    {
+        foreach (var (fx, fy) in TrySpots)
+        {
+            var p = new Vector2(rect.X + rect.Width * fx, rect.Y + rect.Height * fy);
+            if (!UiRect.Screen.Contains(p)) continue;
+            var button = Runtime.Ui.ButtonAt(p, out var taker);
+            if (button?.Object == control || (button == null && taker == control)) return p;
+        }
+        return null;
     }
 
     public void MovePointer(Vector2 point, bool held)

@@ -16,6 +16,18 @@ public sealed class InputState
     /// <summary>Horizontal pointer movement is reported as "Mouse X" in units of this many reference pixels.</summary>
     public const float PixelsPerMouseUnit = 10f;
 
+    /// <summary>The keys the player chose for actions (the game's key table reads through it).</summary>
+    public KeyChoices Choices { get; } = new();
+
+    /// <summary>
+    /// While true, keys and pad buttons that go down reach no one but <see cref="TakenKey"/>: the key
+    /// settings wait for the key to give an action, and that key must not also move the focus or close a panel.
+    /// </summary>
+    public bool TakesNextKey { get; set; }
+
+    /// <summary>The key taken this frame while <see cref="TakesNextKey"/>: Escape also for the pad's back button.</summary>
+    public Key TakenKey { get; private set; }
+
     public bool IsHeld(Key key) => held.Contains(key);
     public bool WentDown(Key key) => down.Contains(key);
     public bool WentUp(Key key) => up.Contains(key);
@@ -34,6 +46,9 @@ public sealed class InputState
     public float PadRightTrigger { get; private set; }
     public float PadLeftTrigger { get; private set; }
     public bool PadConnected { get; private set; }
+
+    /// <summary>The name the pad in use gives itself, or "" with no pad.</summary>
+    public string PadName { get; private set; } = "";
     public bool IsHeld(PadButton b) => padHeld.Contains(b);
     public bool WentDown(PadButton b) => padDown.Contains(b);
 
@@ -60,6 +75,7 @@ public sealed class InputState
         down.Clear();
         up.Clear();
         padDown.Clear();
+        TakenKey = Key.None;
         PointerWentDown = PointerWentUp = false;
         PointerDelta = Vector2.Zero;
         ScrollDelta = 0;
@@ -67,15 +83,21 @@ public sealed class InputState
 
     public void SetKey(Key key, bool isHeld)
     {
-        if (isHeld && held.Add(key)) down.Add(key);
+        if (isHeld && held.Add(key)) Press(key);
         else if (!isHeld && held.Remove(key)) up.Add(key);
+    }
+
+    private void Press(Key key)
+    {
+        if (!TakesNextKey) down.Add(key);
+        else if (TakenKey == Key.None) TakenKey = key;
     }
 
     /// <summary>A key pressed and let go again between two frames: it went down and up this frame, never held.</summary>
     public void TapKey(Key key)
     {
         if (held.Contains(key)) return;
-        down.Add(key);
+        Press(key);
         up.Add(key);
     }
 
@@ -106,11 +128,18 @@ public sealed class InputState
         PadLeftStick = leftStick;
         PadLeftTrigger = leftTrigger;
         PadRightTrigger = rightTrigger;
+        if (!connected) PadName = "";
     }
+
+    public void SetPadName(string name) => PadName = name;
 
     public void SetPadButton(PadButton b, bool isHeld)
     {
-        if (isHeld && padHeld.Add(b)) padDown.Add(b);
+        if (isHeld && padHeld.Add(b))
+        {
+            if (!TakesNextKey) padDown.Add(b);
+            else if (b == PadButton.East && TakenKey == Key.None) TakenKey = Key.Escape;
+        }
         else if (!isHeld) padHeld.Remove(b);
     }
 }

@@ -16,6 +16,12 @@ public sealed class UiButton : Component
     /// <summary>True while it has the keyboard/gamepad focus (drawn lighter, with a ring).</summary>
     public bool Focused { get; set; }
 
+    /// <summary>The main button of its panel: it takes the keyboard and pad focus when the panel opens.</summary>
+    public bool Main { get; set; }
+
+    /// <summary>An ad or a promotion: it can take the focus, but never as the first thing on a screen.</summary>
+    public bool Incidental { get; set; }
+
     public event Action? Clicked;
 
     /// <summary>Runs the click handlers, as a press and release over the button does.</summary>

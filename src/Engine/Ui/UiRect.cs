@@ -7,7 +7,8 @@ namespace TaxiShift.Engine.Ui;
 /// Places a screen element inside its parent's box. Anchors are fractions of the parent box (0,0 top-left);
 /// with equal anchors the element has <see cref="Size"/> and sits at the anchor point plus <see cref="Position"/>,
 /// held at its <see cref="Pivot"/>; with stretched anchors the box spans them, grown by Size and moved by Position.
-/// The object's local scale scales the box about its pivot.
+/// The object's local scale scales the box about its pivot, and everything inside it with it, so a panel
+/// that grows in keeps its children within it.
 /// </summary>
 public sealed class UiRect : Component
 {
@@ -26,16 +27,41 @@ public sealed class UiRect : Component
         Touch();
     }
 
+    /// <summary>In a stack: the share of the stack's spare length this box takes (0: it keeps its size).</summary>
+    public float Grow
+    {
+        get => grow;
+        set
+        {
+            if (grow == value) return;
+            grow = value;
+            Touch();
+        }
+    }
+
+    private float grow;
+
+    /// <summary>Its size, with the length of a stack that fits its content taken from its children.</summary>
+    public Vector2 FittedSize()
+    {
+        if (Object.Get<UiStack>() is not { IsEnabled: true, FitContent: true } own) return Size;
+        return own.Vertical ? Size with { Y = own.ContentLength() } : Size with { X = own.ContentLength() };
+    }
+
     /// <summary>The reference screen: 1280 × 720 pixels, scaled to the window.</summary>
     public static readonly RectF Screen = new(0, 0, 1280, 720);
 
-    public RectF Compute(RectF parent)
+    /// <summary>The box inside the parent's; <paramref name="scale"/> is the scale of the boxes it lies in.</summary>
+    public RectF Compute(RectF parent, Vector2 scale)
     {
+        if (Object.Parent?.Get<UiStack>() is { IsEnabled: true } stack) return stack.Place(this, parent, scale);
+        var own = FittedSize() * scale;
+        var offset = Position * scale;
         float ax0 = parent.X + parent.Width * AnchorMin.X, ay0 = parent.Y + parent.Height * AnchorMin.Y;
         float ax1 = parent.X + parent.Width * AnchorMax.X, ay1 = parent.Y + parent.Height * AnchorMax.Y;
-        float w = ax1 - ax0 + Size.X, h = ay1 - ay0 + Size.Y;
-        float px = ax0 + (ax1 - ax0) * Pivot.X + Position.X;
-        float py = ay0 + (ay1 - ay0) * Pivot.Y + Position.Y;
+        float w = ax1 - ax0 + own.X, h = ay1 - ay0 + own.Y;
+        float px = ax0 + (ax1 - ax0) * Pivot.X + offset.X;
+        float py = ay0 + (ay1 - ay0) * Pivot.Y + offset.Y;
         var s = Object.LocalScale;
         w *= s.X;
         h *= s.Y;
@@ -46,7 +72,15 @@ public sealed class UiRect : Component
     public RectF ScreenRect()
     {
         var parent = Object.Parent?.Get<UiRect>();
-        return Compute(parent?.ScreenRect() ?? Screen);
+        return Compute(parent?.ScreenRect() ?? Screen, parent?.InnerScale() ?? Vector2.One);
+    }
+
+    /// <summary>The scale its children are drawn at: its own and that of every box it lies in.</summary>
+    public Vector2 InnerScale()
+    {
+        var s = Object.LocalScale;
+        var own = new Vector2(s.X, s.Y);
+        return Object.Parent?.Get<UiRect>() is { } parent ? own * parent.InnerScale() : own;
     }
 
     // ---- placement helpers for scene builders ----

@@ -55,16 +55,18 @@ public sealed class UiSystem
             if (screen != null && r.ActiveInHierarchy) screens.Add((screen.SortOrder, i, r));
         }
         screens.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-        foreach (var s in screens) Collect(s.Root, UiRect.Screen, 0);
+        foreach (var s in screens) Collect(s.Root, UiRect.Screen, Vector2.One, 0);
     }
 
-    private void Collect(SceneObject obj, RectF parentRect, int depth)
+    // Scale passes down: a panel growing in takes its children with it.
+    private void Collect(SceneObject obj, RectF parentRect, Vector2 scale, int depth)
     {
         if (!obj.ActiveInHierarchy) return;
         var rectComponent = obj.Get<UiRect>();
-        var rect = rectComponent?.Compute(parentRect) ?? parentRect;
+        var rect = rectComponent?.Compute(parentRect, scale) ?? parentRect;
         elements.Add(new UiElement(obj, rect, depth));
-        for (int i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], rect, depth + 1);
+        var inner = rectComponent == null ? scale : scale * new Vector2(obj.LocalScale.X, obj.LocalScale.Y);
+        for (int i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], rect, inner, depth + 1);
     }
 
     /// <summary>The box of an element laid out this frame, if it is visible.</summary>
@@ -84,7 +86,7 @@ public sealed class UiSystem
             return;
         }
 
-        var target = ButtonUnder(p, out var blocked);
+        var target = ButtonAt(p, out var blocked);
         if (hovered != null) hovered.Hovered = false;
         hovered = target;
         if (target != null) target.Hovered = true;
@@ -110,11 +112,15 @@ public sealed class UiSystem
     /// <summary>The top-most element under a point that takes the pointer, if any (what a press there lands on).</summary>
     public SceneObject? TopmostUnder(Vector2 p)
     {
-        ButtonUnder(p, out var blocker);
+        ButtonAt(p, out var blocker);
         return blocker;
     }
 
-    private UiButton? ButtonUnder(Vector2 p, out SceneObject? blocker)
+    /// <summary>
+    /// The interactable button a click at this point would reach, if any; <paramref name="blocker"/> is the
+    /// top-most element there that takes the pointer (the button itself, or whatever lies over it).
+    /// </summary>
+    public UiButton? ButtonAt(Vector2 p, out SceneObject? blocker)
     {
         blocker = null;
         for (int i = elements.Count - 1; i >= 0; i--)

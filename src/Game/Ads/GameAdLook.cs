@@ -8,7 +8,7 @@ public static class GameAdLook
 {
     public static readonly AdLook Value = new()
     {
-        Panel = UiStyle.PanelBack,
+        Panel = UiStyle.DialogBack,
         Back = UiStyle.Night,
         Accent = UiStyle.Yellow,
         OnAccent = UiStyle.TextDark,

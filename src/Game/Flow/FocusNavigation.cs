@@ -3,20 +3,25 @@ using TaxiShift.Engine.Input;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Flow;
 
 /// <summary>
-/// Lets the keyboard and the pad reach every button: arrows or the d-pad move the focus to the nearest
+/// Lets the keyboard and the pad reach every button: arrows or the d-pad (or the keys the player chose) move the focus to the nearest
 /// button that way, Enter or A presses it (back is Escape or B, handled by each screen); in an open
-/// drop-down list up and down choose the entry. Only the buttons
-/// of the panel on top can take the focus. While driving, the arrows steer, so it acts only in panels.
+/// drop-down list up and down choose the entry. Only the buttons of the panel on top can take the focus,
+/// and a panel that opens hands it to its main button. While driving, the arrows steer, so there it acts
+/// only on the panels with a main button (the call, a warning, the refill offer) or full-screen panels.
 /// One lives through all scenes; later copies remove themselves.
 /// </summary>
 public sealed class FocusNavigation : Component
 {
     private UiButton? focused;
     private bool isCopy;
+    // The main buttons on screen last frame: one that was not there has just had its panel opened.
+    private readonly HashSet<UiButton> mainsShown = new();
+    private readonly List<UiButton> mainsNow = new();
 
     // The consent form and full-screen ads hold the game suspended; their buttons still take the focus.
     protected override bool RunsWhileSuspended => true;
@@ -35,12 +40,14 @@ public sealed class FocusNavigation : Component
             return;
         }
         if (focused != null && (!focused.IsActiveAndEnabled || !focused.Interactable || Input.PointerWentDown || Covered(focused))) Focus(null);
-        var direction = Direction();
-        bool press = Input.WentDown(Key.Enter) || Input.WentDown(PadButton.South);
-        if (direction == null && !press) return;
-
         var reachable = ReachableButtons(out bool inPanel);
-        if (!inPanel && Scenes.ActiveName is SceneNames.Gameplay or TestTrackScene.Name) return;
+        if (!inPanel && Scenes.ActiveName is SceneNames.Gameplay or TestTrackScene.Name) reachable = OnPanelsWithMain(reachable);
+        if (FocusOpenedPanel(reachable)) return;
+
+        var direction = Direction();
+        bool press = DrivingKeys.WentDown(Input, DrivingAction.MenuPress);
+        if (direction == null && !press) return;
+        if (reachable.Count == 0) return;
         if (press)
         {
             focused?.Click();
@@ -49,12 +56,45 @@ public sealed class FocusNavigation : Component
         Focus(focused == null ? First(reachable) : Nearest(reachable, focused, direction!.Value) ?? focused);
     }
 
+    // A main button that came on screen since last frame takes the focus: its panel has just opened.
+    private bool FocusOpenedPanel(List<(UiButton Button, Vector2 Centre)> reachable)
+    {
+        mainsNow.Clear();
+        foreach (var (button, _) in reachable)
+            if (button.Main) mainsNow.Add(button);
+        UiButton? opened = null;
+        foreach (var button in mainsNow)
+            if (!mainsShown.Contains(button) && opened == null) opened = button;
+        mainsShown.Clear();
+        mainsShown.UnionWith(mainsNow);
+        if (opened == null) return false;
+        Focus(First(reachable.FindAll(b => b.Button.Main)));
+        return true;
+    }
+
+    // Over the streets: only the buttons of the HUD's panels that have a main button, so the pedals stay
+    // the mouse's and the arrows go on steering when no such panel is up.
+    private static List<(UiButton Button, Vector2 Centre)> OnPanelsWithMain(List<(UiButton Button, Vector2 Centre)> buttons)
+    {
+        var panels = new HashSet<SceneObject>();
+        foreach (var (button, _) in buttons)
+            if (button.Main) panels.Add(PanelOf(button.Object));
+        return buttons.FindAll(b => panels.Contains(PanelOf(b.Button.Object)));
+    }
+
+    // The box straight under the screen layer that holds the object.
+    private static SceneObject PanelOf(SceneObject o)
+    {
+        while (o.Parent is { } parent && parent.Get<UiScreen>() == null) o = parent;
+        return o;
+    }
+
     // Up and down walk an open list's entries; Enter, A or back shuts it on the entry reached.
     private void ChooseInOpenList()
     {
         var direction = Direction();
         if (direction is { Y: not 0 } way) Runtime.Ui.StepOpenList((int)way.Y);
-        else if (Input.WentDown(Key.Enter) || Input.WentDown(PadButton.South) || Input.BackWentDown) Runtime.Ui.CloseList();
+        else if (DrivingKeys.WentDown(Input, DrivingAction.MenuPress) || Input.BackWentDown) Runtime.Ui.CloseList();
     }
 
     private void Focus(UiButton? button)
@@ -66,10 +106,10 @@ public sealed class FocusNavigation : Component
 
     private Vector2? Direction()
     {
-        if (Input.WentDown(Key.Up) || Input.WentDown(PadButton.DpadUp)) return -Vector2.UnitY;
-        if (Input.WentDown(Key.Down) || Input.WentDown(PadButton.DpadDown)) return Vector2.UnitY;
-        if (Input.WentDown(Key.Left) || Input.WentDown(PadButton.DpadLeft)) return -Vector2.UnitX;
-        if (Input.WentDown(Key.Right) || Input.WentDown(PadButton.DpadRight)) return Vector2.UnitX;
+        if (DrivingKeys.WentDown(Input, DrivingAction.MenuUp)) return -Vector2.UnitY;
+        if (DrivingKeys.WentDown(Input, DrivingAction.MenuDown)) return Vector2.UnitY;
+        if (DrivingKeys.WentDown(Input, DrivingAction.MenuLeft)) return -Vector2.UnitX;
+        if (DrivingKeys.WentDown(Input, DrivingAction.MenuRight)) return Vector2.UnitX;
         return null;
     }
 
@@ -89,7 +129,7 @@ public sealed class FocusNavigation : Component
     {
         var elements = Runtime.Ui.Elements;
         for (int i = elements.Count - 1; i >= 0; i--)
-            if (CoversScreen(elements[i])) return i + 1;
+            if (elements[i].CoversScreen) return i + 1;
         return 0;
     }
 
@@ -102,15 +142,9 @@ public sealed class FocusNavigation : Component
         return true;
     }
 
-    private static bool CoversScreen(UiElement e)
-    {
-        var screen = UiRect.Screen;
-        return e.Rect.Width >= screen.Width && e.Rect.Height >= screen.Height
-            && e.Object.Get<UiImage>() is { Colour.A: > 0 };
-    }
-
+    // The main button first, then any but an ad or a promotion, top left before bottom right.
     private static UiButton? First(List<(UiButton Button, Vector2 Centre)> buttons) =>
-        buttons.Count == 0 ? null : buttons.MinBy(b => b.Centre.Y * 4 + b.Centre.X).Button;
+        buttons.Count == 0 ? null : buttons.MinBy(b => (b.Button.Main ? 0 : b.Button.Incidental ? 2e6f : 1e6f) + b.Centre.Y * 4 + b.Centre.X).Button;
 
     // Nearest along the way asked, with sideways distance counting double so that rows and columns hold.
     private static UiButton? Nearest(List<(UiButton Button, Vector2 Centre)> buttons, UiButton from, Vector2 direction)

@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Objects;
+using TaxiShift.Engine.Ui;
 
 namespace TaxiShift.Game.Flow;
 
@@ -37,6 +38,17 @@ public sealed class LevelUnlocker : Component
         open = Opened();
         locked = Locks();
         reached = saved;
+        MarkNextToPlay(saved);
+    }
+
+    // The furthest open level is the screen's main button: the keyboard and pad start on it.
+    private void MarkNextToPlay(int[] saved)
+    {
+        int furthest = 0;
+        for (int n = 1; n < saved.Length; n++)
+            if (saved[n - 1] == 1) furthest = n;
+        for (int i = 0; i < open.Length; i++)
+            if (open[i]?.Get<UiButton>() is { } button) button.Main = i == furthest;
     }
 
     protected override void EveryFrame()

@@ -9,44 +9,41 @@ public static class MenuDialogs
 {
     public static SceneObject Exit(UiKit ui, SceneObject canvas, MenuAppear appear)
     {
-        var (panel, box) = Dialog(ui, canvas, "exit_pnl", "LEAVING ALREADY?", 760, 420);
+        var (panel, box) = ui.Dialog(canvas, "exit_pnl", "LEAVING ALREADY?", 760, 420);
         ui.Label(box, "Question", "Your taxi will wait for you. Quit the game?", UiKit.At(0.5f, 0, 0, 84, 680, 40), UiStyle.Body);
         PromoSlots.AddStrip(ui, box, "BackPromotion", back: true, 3, UiKit.At(0.5f, 0, 0, 136, 640, 140));
-        ui.Button(box, "Quit", "QUIT", UiKit.At(0.5f, 1, -235, -30, 200, UiStyle.ButtonHeight), appear.ClickExit, ButtonKind.Danger);
-        ui.Button(box, "Stay", "STAY", UiKit.At(0.5f, 1, 0, -30, 200, UiStyle.ButtonHeight), appear.Nobutton);
-        ui.Button(box, "Rate", "RATE US", UiKit.At(0.5f, 1, 235, -30, 200, UiStyle.ButtonHeight), appear.RateUrl, ButtonKind.Secondary);
+        var row = ui.Row(box, "Answers", UiKit.At(0.5f, 1, 0, -30, 670, UiStyle.ButtonHeight), spacing: 35);
+        ui.Button(row, "Quit", "QUIT", UiKit.Sized(200, UiStyle.ButtonHeight), appear.ClickExit, ButtonKind.Danger);
+        ui.Button(row, "Stay", "STAY", UiKit.Sized(200, UiStyle.ButtonHeight), appear.Nobutton);
+        ui.Button(row, "Rate", "RATE US", UiKit.Sized(200, UiStyle.ButtonHeight), appear.RateUrl, ButtonKind.Secondary);
         appear.exit_pnl = panel;
         return panel;
     }
 
     public static SceneObject Controls(UiKit ui, SceneObject canvas, MainMenuManager menu)
     {
-        var (panel, box) = Dialog(ui, canvas, "controllerPnl", "CHOOSE YOUR CONTROLS", 760, 330);
+        var (panel, box) = ui.Dialog(canvas, "controllerPnl", "CHOOSE YOUR CONTROLS", 760, 330);
         string[] names = { "BUTTONS", "STEERING WHEEL", "TILT" };
         string[] notes = { "Arrows on screen", "Turn the wheel", "Lean to steer" };
+        var marks = new ControlChoiceMarks();
         for (int mode = 0; mode < names.Length; mode++)
         {
             int chosen = mode;
-            float x = (mode - 1) * 235;
-            ui.Button(box, "Control" + mode, names[mode], UiKit.At(0.5f, 0, x, 110, 215, 90), () =>
+            var place = UiKit.At(0.5f, 0, (mode - 1) * 235, 110, 215, 90);
+            void Choose()
             {
                 menu.Controlvalue(chosen);
                 panel.SetActive(false);
-            }, mode == 1 ? ButtonKind.Primary : ButtonKind.Secondary, UiStyle.Small);
-            ui.Label(box, "Note" + mode, notes[mode], UiKit.At(0.5f, 0, x, 212, 215, 30), UiStyle.Tiny, UiStyle.TextMuted);
+            }
+            var plain = ui.Button(box, "Control" + mode, names[mode], place, Choose, ButtonKind.Secondary, UiStyle.Small).Object;
+            var current = ui.Button(box, "Control" + mode + "Chosen", names[mode], place, Choose, ButtonKind.Primary, UiStyle.Small).Object;
+            marks.choices.Add((plain, current));
+            ui.Label(box, "Note" + mode, notes[mode], UiKit.At(0.5f, 0, (mode - 1) * 235, 212, 215, 30), UiStyle.Tiny, UiStyle.TextMuted);
         }
+        panel.Add(marks);
         ui.Button(box, "Close", "CLOSE", UiKit.At(0.5f, 1, 0, -24, 200, 56), () => panel.SetActive(false), ButtonKind.Quiet);
         menu.controllerPnl = panel;
         panel.SetActive(false);
         return panel;
-    }
-
-    /// <summary>A dimmed full-screen panel with a titled box in its middle.</summary>
-    public static (SceneObject Panel, SceneObject Box) Dialog(UiKit ui, SceneObject canvas, string name, string title, float width, float height)
-    {
-        var panel = ui.Blocker(canvas, name);
-        var box = ui.Panel(panel, "Box", UiKit.Centre(0, 0, width, height));
-        ui.Label(box, "Title", title, UiKit.At(0.5f, 0, 0, 22, width - 60, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
-        return (panel, box);
     }
 }

@@ -12,7 +12,7 @@ namespace TaxiShift.Game.Flow;
 /// </summary>
 public static class MenuScreen
 {
-    private const float ButtonWidth = 320, Row = 74;
+    private const float ButtonWidth = 320, ButtonGap = 10;
     private const string AgeGateName = "ageVarification_Pnl";
 
     public static SceneObject Build(UiKit ui)
@@ -29,15 +29,14 @@ public static class MenuScreen
 
         // The panels are made after the buttons that open them, so that they draw over the menu.
         SceneObject? levels = null, settings = null, controls = null;
-        var column = ui.Group(canvas, "Buttons", UiKit.At(0, 0, 40, 150, ButtonWidth, 7 * Row));
-        int row = 0;
-        Add(ui, column, "Play", "PLAY", ref row, () => levels?.SetActive(true), ButtonKind.Primary);
+        var column = ui.Column(canvas, "Buttons", UiKit.At(0, 0, 40, 150, ButtonWidth, 0), spacing: ButtonGap, fit: true);
+        Add(ui, column, "Play", "PLAY", () => levels?.SetActive(true), ButtonKind.Primary);
         if (StoredLevel.WasChosen(runtime.Store))
-            Add(ui, column, "Continue", "CONTINUE LEVEL " + StoredLevel.Read(runtime.Store), ref row, () => menu.MainMenuButton(MainMenuManager.Play), ButtonKind.Primary);
-        Add(ui, column, "Garage", "GARAGE", ref row, () => menu.MainMenuButton(MainMenuManager.Garage), ButtonKind.Secondary);
-        Add(ui, column, "Controls", "CONTROLS", ref row, menu.SelectionMenuDisable, ButtonKind.Secondary);
-        Add(ui, column, "Settings", "SETTINGS", ref row, () => settings?.SetActive(true), ButtonKind.Secondary);
-        Add(ui, column, "MoreGames", "MORE GAMES", ref row, () => menu.MainMenuButton(MainMenuManager.MoreGames), ButtonKind.Quiet);
+            Add(ui, column, "Continue", "CONTINUE LEVEL " + StoredLevel.Read(runtime.Store), () => menu.MainMenuButton(MainMenuManager.Play), ButtonKind.Primary);
+        Add(ui, column, "Garage", "GARAGE", () => menu.MainMenuButton(MainMenuManager.Garage), ButtonKind.Secondary);
+        Add(ui, column, "Controls", "CONTROLS", menu.SelectionMenuDisable, ButtonKind.Secondary);
+        Add(ui, column, "Settings", "SETTINGS", () => settings?.SetActive(true), ButtonKind.Secondary);
+        Add(ui, column, "MoreGames", "MORE GAMES", () => menu.MainMenuButton(MainMenuManager.MoreGames), ButtonKind.Quiet);
 
         SoundButtons(ui, canvas, UiKit.At(1, 0, -20, 92, 200, 48));
         menu.privcy_options = ui.Button(canvas, "privcy_options", "PRIVACY OPTIONS", UiKit.At(0, 1, 40, -24, 240, 44), menu.ShowPrivacyOptionsForm, ButtonKind.Quiet, UiStyle.Tiny).Object;
@@ -59,7 +58,7 @@ public static class MenuScreen
         });
         MenuDialogs.Exit(ui, canvas, appear);
         // The back key closes the panel on top first.
-        appear.closeTopPanel = () => CloseFirstOpen(settings, controls, levels) || CloseReward(reward);
+        appear.closeTopPanel = () => KeysPanel.CloseIfOpen(settings) || CloseFirstOpen(settings, controls, levels) || CloseReward(reward);
 
         ui.Scene.Create("FocusNavigation").Add<FocusNavigation>();
         menu.Loading = LoadingPanel.Build(ui, canvas, "Loading", MainMenuManager.GarageWait);
@@ -71,11 +70,8 @@ public static class MenuScreen
         return canvas;
     }
 
-    private static void Add(UiKit ui, SceneObject column, string name, string caption, ref int row, Action click, ButtonKind kind)
-    {
-        ui.Button(column, name, caption, UiKit.At(0, 0, 0, row * Row, ButtonWidth, UiStyle.ButtonHeight), click, kind);
-        row++;
-    }
+    private static void Add(UiKit ui, SceneObject column, string name, string caption, Action click, ButtonKind kind) =>
+        ui.Button(column, name, caption, UiKit.Sized(ButtonWidth, UiStyle.ButtonHeight), click, kind);
 
     private static (UiLabel Money, UiLabel Drinks) Wallet(UiKit ui, SceneObject canvas)
     {

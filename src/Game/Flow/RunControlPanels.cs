@@ -12,8 +12,12 @@ public static class RunControlPanels
 {
     public const int SortOrder = 45, LoadingSortOrder = 60;
 
-    /// <summary>Builds it all; the level objects are "Level1".."Level20", the end panels those the level ends on.</summary>
-    public static (LevelLoadManager Levels, GameManager Game) Build(UiKit ui, IReadOnlyList<SceneObject> levels, SceneObject? levelComplete, SceneObject? gameOver)
+    /// <summary>
+    /// Builds it all; the level objects are "Level1".."Level20", the end panels those the level ends on, and
+    /// the HUD's panels that back closes (top-most first) those over the drive.
+    /// </summary>
+    public static (LevelLoadManager Levels, GameManager Game) Build(UiKit ui, IReadOnlyList<SceneObject> levels, SceneObject? levelComplete, SceneObject? gameOver,
+        IEnumerable<(SceneObject Panel, Action Close)>? closedByBack = null)
     {
         var scene = ui.Scene;
         scene.Create("Settings").Add<StoredSettings>();
@@ -30,7 +34,8 @@ public static class RunControlPanels
         var pauseButton = ui.Button(screen, "PauseButton", "II", UiKit.At(0.5f, 0, -300, 14, 60, 52), () => game.Pause(true), ButtonKind.Quiet, UiStyle.Body);
         run.garageSelect_Pnl = GarageOffer(ui, screen, run);
         SceneObject? settings = null;
-        game.pause_Pnl = PauseMenu(ui, screen, game, () => settings?.SetActive(true), out var animation);
+        // Only over a paused game: the menu's buttons still take clicks while it slides away after a resume.
+        game.pause_Pnl = PauseMenu(ui, screen, game, () => settings?.SetActive(game.IsPaused), out var animation);
         game.animatedElement = animation;
         // The settings panel opens over the pause menu.
         settings = SettingsPanel.Build(ui, screen);
@@ -38,26 +43,30 @@ public static class RunControlPanels
         if (levelComplete != null) EndButtons(ui, levelComplete, run, game, complete: true);
         if (gameOver != null) EndButtons(ui, gameOver, run, game, complete: false);
 
-        var keys = scene.Create("PauseKeys").Add(new PauseControl { gameManager = game, pauseButton = pauseButton.Object, closeTopPanel = () => CloseIfOpen(settings) });
+        var keys = scene.Create("PauseKeys").Add(new PauseControl { gameManager = game, pauseButton = pauseButton.Object, closeTopPanel = () => KeysPanel.CloseIfOpen(settings) || CloseIfOpen(settings) });
         keys.busyPanels.AddRange(new[] { run.garageSelect_Pnl, run.Loadingg, run.Loading_Pnl, game.Loading });
         if (levelComplete != null) keys.busyPanels.Add(levelComplete);
         if (gameOver != null) keys.busyPanels.Add(gameOver);
+        // Back on the garage offer says no thanks: the level goes on as it would.
+        keys.closedByBack.Add((run.garageSelect_Pnl, run.NoThanks));
+        if (closedByBack != null) keys.closedByBack.AddRange(closedByBack);
         return (run, game);
     }
 
     private static SceneObject GarageOffer(UiKit ui, SceneObject screen, LevelLoadManager run)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, screen, "garageSelect_Pnl", "VISIT THE GARAGE?", 640, 320);
+        var (panel, box) = ui.Dialog(screen, "garageSelect_Pnl", "VISIT THE GARAGE?", 640, 320);
         ui.Label(box, "Text", "A faster taxi earns bigger fares. Have a look at the garage now?", UiKit.At(0.5f, 0, 0, 96, 560, 90), UiStyle.Body);
-        ui.Button(box, "Garage", "GARAGE", UiKit.At(0.5f, 1, -130, -28, 220, UiStyle.ButtonHeight), run.GarageLoadButton);
-        ui.Button(box, "NoThanks", "NO THANKS", UiKit.At(0.5f, 1, 130, -28, 220, UiStyle.ButtonHeight), run.NoThanks, ButtonKind.Quiet);
+        var answers = ui.Answers(box, 2);
+        ui.Button(answers, "Garage", "GARAGE", UiKit.Grow(), run.GarageLoadButton);
+        ui.Button(answers, "NoThanks", "NO THANKS", UiKit.Grow(), run.NoThanks, ButtonKind.Quiet);
         panel.SetActive(false);
         return panel;
     }
 
     private static SceneObject PauseMenu(UiKit ui, SceneObject screen, GameManager game, Action openSettings, out PanelAnimation animation)
     {
-        var (panel, box) = MenuDialogs.Dialog(ui, screen, "pause_Pnl", "PAUSED", 420, 530);
+        var (panel, box) = ui.Dialog(screen, "pause_Pnl", "PAUSED", 420, 530);
         animation = box.Add<PanelAnimation>();
         (string Name, string Caption, Action Click, ButtonKind Kind)[] rows =
         {
@@ -67,9 +76,10 @@ public static class RunControlPanels
             ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
             ("Main", "MAIN MENU", () => game.MainMenuButton(GameManager.Main), ButtonKind.Quiet),
         };
-        for (int i = 0; i < rows.Length; i++)
-            ui.Button(box, rows[i].Name, rows[i].Caption, UiKit.At(0.5f, 0, 0, 96 + i * 72, 300, 60), rows[i].Click, rows[i].Kind);
-        MenuScreen.SoundButtons(ui, box, UiKit.At(0.5f, 0, 0, 96 + rows.Length * 72 + 6, 300, 48));
+        var column = ui.Column(box, "Buttons", UiKit.At(0.5f, 0, 0, 96, 300, 0), spacing: 12, fit: true);
+        foreach (var row in rows) ui.Button(column, row.Name, row.Caption, UiKit.Sized(300, 60), row.Click, row.Kind);
+        // The two sound buttons share one place: only the one for the current state shows.
+        MenuScreen.SoundButtons(ui, ui.Group(column, "SoundPlace", UiKit.Sized(300, 48)), r => r.Fill());
         return panel;
     }
 
@@ -77,7 +87,7 @@ public static class RunControlPanels
     private static void EndButtons(UiKit ui, SceneObject endPanel, LevelLoadManager run, GameManager game, bool complete)
     {
         var box = endPanel.Children.Count > 0 ? endPanel.Child(0) : endPanel;
-        var row = ui.Group(box, "RunButtons", r => r.At(0.5f, 1, 0, -24, 600, UiStyle.ButtonHeight));
+        var row = ui.Row(box, "RunButtons", UiKit.At(0.5f, 1, 0, -24, 600, UiStyle.ButtonHeight), spacing: 8);
         (string Name, string Caption, Action Click, ButtonKind Kind)[] buttons = complete
             ? new[]
             {
@@ -92,9 +102,8 @@ public static class RunControlPanels
                 ("Garage", "GARAGE", () => game.MainMenuButton(GameManager.Selection), ButtonKind.Secondary),
                 ("Menu", "MENU", () => game.MainMenuButton(GameManager.MainMenuWithAdd), ButtonKind.Quiet),
             };
-        float width = 600f / buttons.Length;
-        for (int i = 0; i < buttons.Length; i++)
-            ui.Button(row, buttons[i].Name, buttons[i].Caption, UiKit.At(0, 0, i * width + 4, 0, width - 8, UiStyle.ButtonHeight), buttons[i].Click, buttons[i].Kind, UiStyle.Small);
+        // The row shares its width among the buttons, however many the panel has.
+        foreach (var b in buttons) ui.Button(row, b.Name, b.Caption, UiKit.Grow(), b.Click, b.Kind, UiStyle.Small);
     }
 
     private static bool CloseIfOpen(SceneObject panel)

@@ -8,15 +8,16 @@ public static class SettingsReset
 {
     public static void Build(UiKit ui, SceneObject panel, SceneObject box, SettingsControls settings)
     {
-        var (confirm, question) = MenuDialogs.Dialog(ui, panel, "ResetConfirm", "RESET ALL SETTINGS?", 640, 300);
-        ui.Label(question, "Question", "Sound, screen, window size, steering and camera go back to how they were at the first start. Your progress is kept.",
+        var (confirm, question) = ui.Dialog(panel, "ResetConfirm", "RESET ALL SETTINGS?", 640, 300);
+        ui.Label(question, "Question", "Sound, screen, window size, steering, camera, graphics and keys go back to how they were at the first start. Your progress is kept.",
             UiKit.At(0.5f, 0, 0, 92, 560, 90), UiStyle.Small);
-        ui.Button(question, "Reset", "RESET", UiKit.At(0.5f, 1, -120, -28, 200, UiStyle.ButtonHeight), () =>
+        var answers = ui.Answers(question, 2);
+        ui.Button(answers, "Reset", "RESET", UiKit.Grow(), () =>
         {
             settings.ResetToDefaults();
             confirm.SetActive(false);
         }, ButtonKind.Danger);
-        ui.Button(question, "Keep", "KEEP", UiKit.At(0.5f, 1, 120, -28, 200, UiStyle.ButtonHeight), () => confirm.SetActive(false));
+        ui.Button(answers, "Keep", "KEEP", UiKit.Grow(), () => confirm.SetActive(false));
         ui.Button(box, "ResetAll", "RESET ALL", UiKit.At(0.5f, 1, -250, -22, 200, 56), () => confirm.SetActive(true), ButtonKind.Quiet, UiStyle.Small);
         settings.resetConfirm = confirm;
         confirm.SetActive(false);

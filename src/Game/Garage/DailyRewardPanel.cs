@@ -26,7 +26,7 @@ public static class DailyRewardPanel
         reward.timerText = ui.Label(reward.timeTextObject, "timerText", "", r => r.Fill(2), UiStyle.Small, UiStyle.Text);
 
         var panel = ui.Blocker(parent, "rewardPnl");
-        var box = ui.Panel(panel, "Box", UiKit.Centre(0, 0, 1040, 460));
+        var box = ui.Panel(panel, "Box", UiKit.Centre(0, 0, 1040, 460), UiStyle.DialogBack);
         ui.Label(box, "Title", "DAILY REWARD", UiKit.At(0.5f, 0, 0, 18, 600, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
         ui.Button(box, "Close", "X", UiKit.At(1, 0, -14, 14, 56, 56), reward.RewardPnlClose, ButtonKind.Quiet, UiStyle.Heading);
         var slots = new (UiLabel, UiButton)[7];
@@ -58,7 +58,7 @@ public static class DailyRewardPanel
     private static SceneObject Notice(UiKit ui, SceneObject parent, string name, string title, out SceneObject box)
     {
         var panel = ui.Blocker(parent, name);
-        box = ui.Panel(panel, "Box", UiKit.Centre(0, 0, 560, 360));
+        box = ui.Panel(panel, "Box", UiKit.Centre(0, 0, 560, 360), UiStyle.DialogBack);
         ui.Label(box, "Title", title, UiKit.At(0.5f, 0, 0, 18, 480, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
         var shown = panel;
         ui.Button(box, "Ok", "OK", UiKit.At(0.5f, 1, 0, -20, 200, 60), () => shown.SetActive(false));

@@ -49,7 +49,8 @@ public static class GarageScreen
         var drinks = ui.Panel(canvas, "Drinks", UiKit.At(1, 0, -264, 20, 170, 56));
         ui.Image(drinks, "Can", UiKit.At(0, 0.5f, 14, 0, 20, 34), UiStyle.Good);
         sel.totalEnergyDrinksText = ui.Label(drinks, "totalEnergyDrinksText", "", UiKit.At(0, 0.5f, 40, 0, 70, 40), UiStyle.Body, bold: true);
-        ui.Button(drinks, "AddDrink", "+", UiKit.At(1, 0.5f, -8, 0, 44, 44), () => sel.addEnergyDrinkPnl?.SetActive(true), ButtonKind.Primary, UiStyle.Heading);
+        // Yellow as the drinks are, but the taxi's own button stays the garage's main one.
+        ui.Button(drinks, "AddDrink", "+", UiKit.At(1, 0.5f, -8, 0, 44, 44), () => sel.addEnergyDrinkPnl?.SetActive(true), ButtonKind.Primary, UiStyle.Heading).Main = false;
 
         ui.Button(canvas, "Moneyadd", "FREE $500", UiKit.At(1, 0, -20, 90, 230, 52), sel.Moneyadd, ButtonKind.Secondary, UiStyle.Small);
     }

@@ -4,7 +4,7 @@ namespace TaxiShift.Game.Levels;
 
 /// <summary>
 /// Everything that makes one level: where the taxi starts, the passengers in trip order, the parking
-/// bay when the level ends by parking, the fuel, the driver's fatigue values and how many other cars
+/// bay when the level ends by parking, the fuel, the driver's fatigue values, the time of day, the weather and how many other cars
 /// drive the streets at once (none when the level leaves it out).
 /// </summary>
 public sealed record LevelPlan(
@@ -21,6 +21,8 @@ public sealed record LevelPlan(
 {
     /// <summary>The most other cars a level may put on the streets at once.</summary>
     public const int MaxTraffic = 16;
+    public TimeOfDay TimeOfDay { get; init; }
+    public Weather Weather { get; init; }
 
     /// <summary>The level object's name in the driving scene.</summary>
     public string ObjectName => ObjectNames.Level(Number);

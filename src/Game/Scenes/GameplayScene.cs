@@ -3,7 +3,9 @@ using TaxiShift.Engine;
 using TaxiShift.Engine.Hosting;
 using TaxiShift.Engine.Logging;
 using TaxiShift.Engine.Rendering;
+using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Scenes;
+using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
 using TaxiShift.Game.Driving.Hazards;
@@ -16,6 +18,7 @@ using TaxiShift.Game.Town;
 using TaxiShift.Game.Ui;
 using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Scenes;
 
@@ -87,8 +90,10 @@ public static class GameplayScene
     {
         Interlocked.Exchange(ref rehearsed, 1);
         var runtime = scene.Runtime;
+        var chosen = content.Levels.Single(l => l.Number == StoredLevel.Read(runtime.Store));
         var sun = scene.Create("Sun");
-        sun.Add(new DirectionalLight { Direction = Vector3.Normalize(new Vector3(-0.45f, -1f, -0.35f)), Ambient = 0.55f });
+        var weather = Setting(runtime, "weather", SkyNames.Weathers) ?? chosen.Weather;
+        SkyLooks.Apply(sun.Add<DirectionalLight>(), sun.Add<Atmosphere>(), Setting(runtime, "time-of-day", SkyNames.Times) ?? chosen.TimeOfDay, weather);
 
         var ui = new UiKit(scene);
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag(VehicleTags.Player)?.Get<CarPark>()?.CallAccepted());
@@ -97,22 +102,39 @@ public static class GameplayScene
         float tank = MathF.Max(SmallestTank, content.Levels.Max(l => l.FuelQuantity));
         // The garage's choice is applied before any taxi wakes up, so it comes first in the scene.
         var chooser = scene.Create("DataImplementer");
-        chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
+        var fleet = TaxiFleet.Build(scene, hud, tank);
+        // Rain leaves the tyres less grip: braking takes longer and corners slide sooner.
+        if (weather == Weather.Rain)
+            foreach (var car in fleet) car.Get<CarController>()!.RoadGrip = CarController.WetRoadGrip;
+        chooser.Add(TaxiFleet.Chooser(fleet, hud));
 
         TownGeometry.Build(scene, content.Town, content.TownModel);
         MapScreens.KeepInTown(hud.Map, content.Town.Bounds);
         MapScreens.AddRoute(scene, hud.Map, content.Town);
         TownHazards.Build(scene, content.Town);
-        int chosen = StoredLevel.Read(runtime.Store);
-        var levels = LevelObjects.Build(scene, content.Levels, hud, chosen);
+        var levels = LevelObjects.Build(scene, content.Levels, hud, chosen.Number);
         bool trafficOff = runtime.Options.Settings.TryGetValue(TrafficSetting, out var traffic) && traffic == "off";
-        if (!trafficOff && content.Levels.FirstOrDefault(l => l.Number == chosen) is { } plan) TrafficSetup.Build(scene, content.Town, plan);
+        if (!trafficOff) TrafficSetup.Build(scene, content.Town, chosen);
         Camera(scene);
-        RunControlPanels.Build(ui, levels, hud.MoodAndEnds.LevelComplete, hud.MoodAndEnds.GameOver);
+        var fuelPanel = hud.Fuel.Panel;
+        RunControlPanels.Build(ui, levels, hud.MoodAndEnds.LevelComplete, hud.MoodAndEnds.GameOver, new (SceneObject, Action)[]
+        {
+            (fuelPanel, () => fuelPanel.SetActive(false)),
+            (hud.Map.panels.bigMap!, () => hud.Map.ShowBigMap(false)),
+        });
+        scene.Create("DrivingShortcuts").Add(new DrivingShortcuts
+        {
+            drinkButton = hud.Fatigue.DrinkButton.Get<UiButton>(), refuelButton = hud.Fuel.CanButton.Get<UiButton>(),
+            openMapButton = hud.Map.panels.miniMap!.FindPath("Open")?.Get<UiButton>(), map = hud.Map,
+        });
 
         if (runtime.Options.Settings.TryGetValue("autopilot", out var on) && on == "true")
             scene.Create("Autopilot").Add(new TaxiAutopilot { town = content.Town });
     }
+
+    // A look chosen on the command line (for screenshots of one street in every light) over the level's own.
+    private static T? Setting<T>(Engine.GameRuntime runtime, string name, IReadOnlyDictionary<string, T> names) where T : struct =>
+        runtime.Options.Settings.TryGetValue(name, out var text) && names.TryGetValue(text, out var value) ? value : null;
 
     // The vehicle camera (tag "Can") carries the lens (tag "MainCamera") with the edge darkening.
     private static void Camera(SceneBuilder scene)
@@ -122,7 +144,7 @@ public static class GameplayScene
         var lens = scene.Create("Main Camera", rig, GameTags.MainCamera);
         lens.Add(new ViewCamera
         {
-            FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400,
+            FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400, DrawsSky = true, Shadows = true,
             LayerMask = 1 | (1 << TownGeometry.FurnitureLayer),
         });
         lens.Add<EdgeDarkening>();

@@ -11,6 +11,8 @@ public static class UiStyle
     public static readonly Colour Night = Colour.Hex("#14203A");
     public static readonly Colour NightLight = Colour.Hex("#22345A");
     public static readonly Colour PanelBack = Colour.Hex("#14203AEE");
+    /// <summary>Dialogs are opaque: nothing under one shows through its words.</summary>
+    public static readonly Colour DialogBack = Night;
     public static readonly Colour Dim = Colour.Hex("#000000AA");
     public static readonly Colour Text = Colour.Hex("#FFF8E7");
     public static readonly Colour TextDark = Colour.Hex("#1B1B1B");

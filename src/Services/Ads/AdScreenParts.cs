@@ -49,7 +49,7 @@ public sealed class AdScreenParts
     {
         var o = Box(parent, name, place, main ? Look.Accent : Look.Quiet, Look.Corner);
         Text(o, "Text", caption, r => r.Fill(6), Look.Body, main ? Look.OnAccent : Look.Text, bold: true);
-        return o.Add<UiButton>().OnClick(onClick);
+        return o.Add(new UiButton { Main = main }).OnClick(onClick);
     }
 
     /// <summary>The small "Ad" mark every ad carries, so it is never mistaken for the game.</summary>

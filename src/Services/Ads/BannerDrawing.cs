@@ -16,7 +16,7 @@ internal static class BannerDrawing
         var frame = box.Get<UiImage>()!;
         frame.Border = look.Accent;
         frame.BorderWidth = 2;
-        box.Add<UiButton>().OnClick(clicked);
+        box.Add(new UiButton { Incidental = true }).OnClick(clicked);
         box.Add<AdViewHandle>();
         var picture = services.Art.PictureOf(ad);
         bool tall = h >= 150;

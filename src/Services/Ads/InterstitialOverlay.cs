@@ -24,7 +24,7 @@ public sealed class InterstitialOverlay : Component
         var back = parts.Box(layer, "Back", r => r.Fill(), look.Back);
         parts.AdMark(back, "Advertisement");
         parts.Picture(back, "Picture", r => r.At(0.5f, 0.5f, 0, -60, 800, 450), services.Art.PictureOf(ad))
-            .Object.Add<UiButton>().OnClick(clicked);
+            .Object.Add(new UiButton { Incidental = true }).OnClick(clicked);
         parts.Text(back, "Title", ad.Title, r => r.At(0.5f, 0.5f, 0, 205, 900, 50), look.Heading, look.Accent, bold: true);
         parts.Text(back, "Line", ad.Line, r => r.At(0.5f, 0.5f, 0, 250, 900, 36), look.Body, look.Text);
         var overlay = layer.Add(new InterstitialOverlay { closeIn = services.Settings.CloseAfterSeconds, close = close });

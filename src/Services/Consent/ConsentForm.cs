@@ -16,11 +16,16 @@ public sealed class ConsentForm : Component
 
     private AdServices? services;
     private Action<bool>? answered;
+    private Kind kind;
+    private bool personalisedNow;
+
+    // The game is held behind the form, but back must still reach it.
+    protected override bool RunsWhileSuspended => true;
 
     /// <summary>Shows the form; false when another full-screen ad or form is already up.</summary>
     internal static bool Open(AdServices services, Kind kind, bool personalisedNow, Action<bool> answered)
     {
-        var form = new ConsentForm { services = services, answered = answered };
+        var form = new ConsentForm { services = services, answered = answered, kind = kind, personalisedNow = personalisedNow };
         if (!services.FullScreen.Take(form)) return false;
         var parts = services.Parts();
         var look = parts.Look;
@@ -39,6 +44,12 @@ public sealed class ConsentForm : Component
         parts.Button(panel, "DoNotConsent", "Do not consent", r => r.At(0.5f, 1, -160, -28, 280, look.ButtonHeight),
             () => form.Answer(false), main: false);
         return true;
+    }
+
+    // Back leaves the privacy options as they were; the first question must be answered.
+    protected override void EveryFrame()
+    {
+        if (kind == Kind.PrivacyOptions && Input.BackWentDown) Answer(personalisedNow);
     }
 
     private void Answer(bool accepted)

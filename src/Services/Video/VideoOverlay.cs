@@ -35,7 +35,7 @@ public sealed class VideoOverlay : Component
         parts.AdMark(back, "Video ad");
         var clip = parts.Box(back, "Clip", r => r.At(0.5f, 0.5f, 0, -20, ClipWidth, 460), look.Back, look.Corner);
         parts.Text(clip, "Title", ad.Title, r => r.At(0.5f, 0, 0, 30, 820, 60), look.Heading + 8, look.Accent, bold: true)
-            .Object.Add<UiButton>().OnClick(() => listener.VideoClicked(placement));
+            .Object.Add(new UiButton { Incidental = true }).OnClick(() => listener.VideoClicked(placement));
         parts.Text(clip, "Line", ad.Line, r => r.At(0.5f, 0, 0, 92, 820, 40), look.Body, look.Text);
         var road = parts.Box(clip, "Road", r => r.At(0.5f, 1, 0, -40, ClipWidth, 120), new Colour(45, 45, 50));
         for (int i = 0; i < 11; i++)

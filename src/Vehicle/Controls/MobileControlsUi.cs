@@ -35,7 +35,8 @@ public static class MobileControlsUi
         var pedals = Group(runtime, root, "Pedals", r => r.At(1, 1, PedalsPlace.X, PedalsPlace.Y, 220, 190));
         var brake = Button(runtime, pedals, "Brake", r => r.At(0, 1, 0, 0, 100, 140), UiShape.Box, "BRAKE");
         var gas = Button(runtime, pedals, "Gas", r => r.At(1, 1, 0, 0, 100, 185), UiShape.Box, "GAS");
-        var hand = Button(runtime, root, "Handbrake", r => r.At(1, 1, -30, -240, 130, 64), UiShape.Box, "HAND");
+        // High enough that the tutorial arrows over both pedals fit beneath it.
+        var hand = Button(runtime, root, "Handbrake", r => r.At(1, 1, -30, -340, 130, 64), UiShape.Box, "HAND");
 
         // Wheel and stick keep low in the corner: the minimap may hang just above them on the left.
         var wheel = Box(runtime, root, "SteeringWheel", r => r.At(0, 1, 40, -16, 160, 160), Rim, UiShape.Ring);

@@ -83,13 +83,16 @@ public class DropDownScriptTests
         Choose(host, "Mar", "7", "1990");
         host.Click(Panel + "Confirm");
         Assert.Equal((1, 36), (host.Runtime.Store.GetInt("AgedSaved"), host.Runtime.Store.GetInt("SavedAge")));
+        // The answer shows as taken at once; the question never comes back while the waits run.
+        Assert.True(host.Shows(Panel + "Thanks"));
+        Assert.False(host.Shows(Panel + "Month") || host.Shows(Panel + "Confirm"));
 
         host.RunSeconds(5.8);
         Assert.False(host.Shows("InterstitialAd"));
         host.RunSeconds(0.3);
         Assert.True(host.Shows("InterstitialAd"));
         host.RunSeconds(3);
-        Assert.True(host.Shows("AgeGate/ageVarification_Pnl"));
+        Assert.False(host.Shows(Panel + "Month"));
 
         host.CloseInterstitial();
         host.RunSeconds(2.1);

@@ -1,3 +1,4 @@
+using TaxiShift.Engine.Input;
 using TaxiShift.Game.Ads;
 using TaxiShift.Services.Ads;
 
@@ -19,8 +20,20 @@ public class PrivacyOptionsTests
         host.Step();
         Assert.True(host.Ads().Consent.Personalised);
 
+        // Back leaves the options as they stood.
+        PrivacyOptions.ShowForm(host.Runtime);
+        host.Step();
+        host.PressKey(Key.Escape);
+        host.Step();
+        Assert.Null(host.Runtime.Scenes.FindPath("ConsentForm"));
+        Assert.True(host.Ads().Consent.Personalised);
+
         var broken = AdsGame.Start(AdsGame.Quick(consentRequired: true, failures: new InjectedFailures { PrivacyForm = "form broke" }));
         broken.RunSeconds(0.5);
+        // The first question has to be answered: back does not take it away.
+        broken.PressKey(Key.Escape);
+        broken.Step();
+        Assert.True(broken.IsActive("ConsentForm/Dim/Panel"));
         broken.Click("ConsentForm/Dim/Panel/Consent");
         PrivacyOptions.ShowForm(broken.Runtime);
         broken.Step();

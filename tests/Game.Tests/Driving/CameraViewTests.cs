@@ -38,7 +38,7 @@ public sealed class CameraViewTests
     {
         game.Host.Click("RunControl/PauseButton");
         game.Host.RunSeconds(0.5);
-        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
     }
 
     [Fact]
@@ -77,12 +77,12 @@ public sealed class CameraViewTests
         game.Host.PressKey(Key.C);
         game.Host.RunFrames(2);
         OpenSettings(game);
-        Assert.Equal("DRIVER'S SEAT", game.Host.Label(Settings + "CameraView/Text"));
+        Assert.Equal("DRIVER'S SEAT", game.Host.Label(Settings + "Rows/CameraRow/CameraView/Text"));
 
-        game.Host.Click(Settings + "CameraView");
-        Assert.Equal("BY THE WHEEL", game.Host.Label(Settings + "CameraView/Text"));
+        game.Host.Click(Settings + "Rows/CameraRow/CameraView");
+        Assert.Equal("BY THE WHEEL", game.Host.Label(Settings + "Rows/CameraRow/CameraView/Text"));
         AssertViewAgrees(game, CameraView.Wheel);
-        game.Host.Click(Settings + "CameraView");
+        game.Host.Click(Settings + "Rows/CameraRow/CameraView");
         AssertViewAgrees(game, CameraView.Chase);
     }
 
@@ -103,7 +103,7 @@ public sealed class CameraViewTests
     {
         var game = Drive(firstView: 2);
         OpenSettings(game);
-        game.Host.Click(Settings + "ControlMode");
+        game.Host.Click(Settings + "Rows/SteeringRow/ControlMode");
 
         Assert.True(game.Host.IsActive(Settings + "ControlRefused"));
         Assert.False(game.Host.IsActive(Settings + "ControlNote"));
@@ -113,7 +113,7 @@ public sealed class CameraViewTests
 
         // The notice goes on real time, as the paused game stands still; a second try keeps it up its full time.
         game.Host.RunSeconds(2);
-        game.Host.Click(Settings + "ControlMode");
+        game.Host.Click(Settings + "Rows/SteeringRow/ControlMode");
         game.Host.RunSeconds(1.5);
         Assert.True(game.Host.IsActive(Settings + "ControlRefused"));
         game.Host.RunSeconds(1.6);

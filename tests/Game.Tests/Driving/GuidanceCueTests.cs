@@ -7,7 +7,7 @@ namespace TaxiShift.Game.Tests.Driving;
 /// <summary>The hints that keep the guidance from misleading: the arrow's lean, the turn-round cue and the stop-zone strip.</summary>
 public class GuidanceCueTests
 {
-    private const string StopZone = "VehicleCanvas/StopZone", TurnRound = "VehicleCanvas/TurnRound";
+    private const string StopZone = "VehicleCanvas/StopZone", TurnRound = "VehicleCanvas/Notices/TurnRound";
 
     // The taxi some way from the pick point, facing toward it or away from it, in the chase view.
     private static DrivingGame FacingPick(bool away, float metres = 30)

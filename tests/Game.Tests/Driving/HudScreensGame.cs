@@ -62,6 +62,7 @@ internal sealed class HudScreensGame
         hud.MoodBarPanel = ui.Panel(hud.Canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, 16, 340, 64));
         hud.MoodBar = ui.Bar(hud.MoodBarPanel, "Bar", UiKit.At(0.5f, 1, 0, -10, 310, 20), UiStyle.Good);
         hud.BlackScreen = ui.Image(hud.Canvas, "BlackScreen", r => r.Fill(), Colour.Black).Object;
+        hud.Notices = HudBuilder.Notices(ui, hud.Canvas);
         HudScreensBuilder.Build(ui, hud);
 
         var camera = scene.Create("Main Camera", tag: "MainCamera");

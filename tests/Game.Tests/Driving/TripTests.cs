@@ -37,7 +37,7 @@ public class TripTests
         game.Host.PressKey(Engine.Input.Key.Escape);
         game.Host.RunSeconds(1);
         Assert.Equal(0, game.Runtime.Time.TimeScale);
-        game.Host.Click("RunControl/pause_Pnl/Box/Resume");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Resume");
 
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.True(game.Host.RunUntil(() => !game.Trip.blackScreen!.ActiveSelf, 1));

@@ -20,7 +20,7 @@ public sealed class FocusNavigationTests
     public void Arrows_walk_the_menu_buttons_and_enter_presses_the_one_in_focus()
     {
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
-        Press(game, Key.Down);
+        game.Host.RunFrames(2);
         Assert.Equal("Canvas/Buttons/Play", Focused(game));
         Press(game, Key.Down);
         Press(game, Key.Down);
@@ -38,15 +38,13 @@ public sealed class FocusNavigationTests
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         Press(game, Key.Down);
         Press(game, Key.Escape);
-        Assert.Null(Focused(game));
-
-        Press(game, Key.Down);
+        game.Host.RunSeconds(0.6);
         Assert.StartsWith("Canvas/exit_pnl/", Focused(game));
         Press(game, Key.Left);
         Press(game, Key.Left);
-        Assert.Equal("Canvas/exit_pnl/Box/Quit", Focused(game));
+        Assert.Equal("Canvas/exit_pnl/Box/Answers/Quit", Focused(game));
         Press(game, Key.Right);
-        Assert.Equal("Canvas/exit_pnl/Box/Stay", Focused(game));
+        Assert.Equal("Canvas/exit_pnl/Box/Answers/Stay", Focused(game));
         Press(game, Key.Enter);
         game.Host.RunSeconds(0.2);
         Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
@@ -62,10 +60,9 @@ public sealed class FocusNavigationTests
 
         Press(game, Key.Escape);
         game.Host.RunSeconds(0.4);
+        Assert.Equal("RunControl/pause_Pnl/Box/Buttons/Resume", Focused(game));
         Press(game, Key.Down);
-        Assert.Equal("RunControl/pause_Pnl/Box/Resume", Focused(game));
-        Press(game, Key.Down);
-        Assert.Equal("RunControl/pause_Pnl/Box/Restart", Focused(game));
+        Assert.Equal("RunControl/pause_Pnl/Box/Buttons/Restart", Focused(game));
         Press(game, Key.Up);
         Press(game, Key.Enter);
         Assert.False(game.Find<GameManager>().IsPaused);
@@ -88,8 +85,8 @@ public sealed class FocusNavigationTests
     {
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         game.Open(SceneNames.Garage);
-        Press(game, Key.Down);
-        Assert.Equal("Canvas/Back", Focused(game));
+        game.Host.RunFrames(2);
+        Assert.Equal("Canvas/selectButton", Focused(game));
         Press(game, Key.Enter);
         Assert.Equal(SceneNames.MainMenu, game.Scene);
     }
@@ -121,5 +118,17 @@ public sealed class FocusNavigationTests
         Assert.Equal(panel + "Confirm", Focused(game));
         Press(game, Key.Enter);
         Assert.Equal(1, game.Stored("AgedSaved"));
+    }
+
+    [Fact]
+    public void The_level_screen_starts_on_the_next_level_to_play()
+    {
+        var game = FlowGame.Start(rt =>
+        {
+            for (int n = 1; n <= 3; n++) rt.Store.SetInt("SavedLevel" + n, 1);
+        }).Open(SceneNames.MainMenu);
+        game.Host.RunFrames(2);
+        Press(game, Key.Enter);
+        Assert.Equal("Canvas/LevelSelection/Levels/Level4", Focused(game));
     }
 }

@@ -51,7 +51,7 @@ public sealed class FullRunTests
         host.PressKey(Key.Escape);
         host.RunSeconds(0.5);
         Assert.Equal(0, runtime.Time.TimeScale);
-        host.Click("RunControl/pause_Pnl/Box/Main");
+        host.Click("RunControl/pause_Pnl/Box/Buttons/Main");
         Assert.True(host.RunUntil(() => Scene() == SceneNames.MainMenu, 3));
         host.Step();
         Assert.Equal(1, runtime.Time.TimeScale);
@@ -60,7 +60,7 @@ public sealed class FullRunTests
 
         host.PressKey(Key.Escape);
         host.RunSeconds(0.6);
-        host.Click("Canvas/exit_pnl/Box/Quit");
+        host.Click("Canvas/exit_pnl/Box/Answers/Quit");
         Assert.True(runtime.Device.QuitRequested);
     }
 }

@@ -17,9 +17,15 @@ public sealed class MainMenuTests
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         Assert.Equal(1, game.Stored("Controlvalue"));
         game.Host.Click("Canvas/Buttons/Controls");
+        Assert.True(game.Host.IsActive("Canvas/controllerPnl/Box/Control1Chosen"));
         game.Host.Click("Canvas/controllerPnl/Box/Control2");
         Assert.Equal(2, game.Stored("Controlvalue"));
         Assert.False(game.Host.IsActive("Canvas/controllerPnl"));
+        // Opened again, the panel marks the choice now in use, and only that one.
+        game.Host.Click("Canvas/Buttons/Controls");
+        Assert.Equal((true, false, false), (game.Host.IsActive("Canvas/controllerPnl/Box/Control2Chosen"),
+            game.Host.IsActive("Canvas/controllerPnl/Box/Control2"), game.Host.IsActive("Canvas/controllerPnl/Box/Control1Chosen")));
+        game.Host.Click("Canvas/controllerPnl/Box/Close");
 
         game.Open(SceneNames.MainMenu);
         Assert.Equal(1, game.Stored("Controlvalue"));
@@ -113,7 +119,7 @@ public sealed class MainMenuTests
         Assert.Equal(0, game.Runtime.Time.TimeScale);
         Assert.Equal(0, game.Runtime.Audio.GlobalVolume);
 
-        game.Host.Click("Canvas/exit_pnl/Box/Stay");
+        game.Host.Click("Canvas/exit_pnl/Box/Answers/Stay");
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.Equal(1, game.Runtime.Audio.GlobalVolume);
         game.Host.RunSeconds(0.15);
@@ -126,7 +132,7 @@ public sealed class MainMenuTests
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         game.Host.PressKey(Key.Escape);
         game.Host.RunSeconds(0.2);
-        game.Host.Click("Canvas/exit_pnl/Box/Stay");
+        game.Host.Click("Canvas/exit_pnl/Box/Answers/Stay");
         game.Host.RunSeconds(1);
 
         Assert.False(game.Host.IsActive("Canvas/exit_pnl"));
@@ -186,14 +192,14 @@ public sealed class MainMenuTests
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         game.Host.PressKey(Key.Escape);
         game.Host.RunSeconds(0.6);
-        game.Host.Click("Canvas/exit_pnl/Box/Rate");
+        game.Host.Click("Canvas/exit_pnl/Box/Answers/Rate");
 
         var device = (RecordingDevice)game.Runtime.Device;
         Assert.Equal(StoreLinks.DefaultDetailsPage + Game.Ads.Promo.PromoSlots.OwnBundle, Assert.Single(device.OpenedUrls));
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.True(game.Host.IsActive("Canvas/exit_pnl"));
 
-        game.Host.Click("Canvas/exit_pnl/Box/Quit");
+        game.Host.Click("Canvas/exit_pnl/Box/Answers/Quit");
         Assert.True(device.QuitRequested);
     }
 

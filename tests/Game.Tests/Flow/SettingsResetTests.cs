@@ -1,5 +1,7 @@
+using TaxiShift.Engine.Input;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Tests.Flow;
 
@@ -36,27 +38,33 @@ public sealed class SettingsResetTests
     {
         var game = FlowGame.Start(rt => rt.Store.SetInt("TotalMoney", 5000)).Open(SceneNames.MainMenu);
         game.Host.Click("Canvas/Buttons/Settings");
-        game.Host.Click(Box + "MusicDown");
-        game.Host.Click(Box + "ScreenMode");
-        game.Host.Click(Box + "ControlMode");
-        game.Host.Click(Box + "CameraView");
+        game.Host.Click(Box + "Rows/MusicRow/MusicDown");
+        game.Host.Click(Box + "Rows/ScreenRow/ScreenMode");
+        game.Host.Click(Box + "Rows/SteeringRow/ControlMode");
+        game.Host.Click(Box + "Rows/CameraRow/CameraView");
+        game.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
+        var gas = DrivingKeys.For(DrivingAction.Throttle);
+        PlayerKeys.Choose(game.Runtime, gas, [Key.I]);
 
         game.Host.Click(Box + "ResetAll");
         Assert.True(game.Host.IsActive(Confirm + "Box/Question"));
-        game.Host.Click(Confirm + "Box/Keep");
+        game.Host.Click(Confirm + "Box/Answers/Keep");
         Assert.False(game.Host.IsActive(Confirm + "Box"));
         Assert.Equal(9, game.Stored(GameSettings.MusicKey));
 
         game.Host.Click(Box + "ResetAll");
-        game.Host.Click(Confirm + "Box/Reset");
+        game.Host.Click(Confirm + "Box/Answers/Reset");
 
         Assert.False(game.Host.IsActive(Confirm + "Box"));
         Assert.Equal((10, 0, 0, 1), (game.Stored(GameSettings.MusicKey), game.Stored(GameSettings.FullScreenKey), game.Stored(GameSettings.CameraViewKey), game.Stored("Controlvalue")));
         Assert.Equal(1f, game.Runtime.Audio.MusicLevel);
+        Assert.Equal((int)GameSettings.DefaultGraphics, game.Stored(GameSettings.GraphicsKey));
+        Assert.Equal(GameSettings.DefaultGraphics, game.Runtime.Graphics);
         Assert.False(game.Runtime.Window.FullScreen);
         Assert.True(game.Runtime.Window.DefaultSizeWanted);
-        Assert.Equal("100%", game.Host.Label(Box + "MusicValue"));
-        Assert.Equal("WINDOW", game.Host.Label(Box + "ScreenMode/Text"));
+        Assert.Equal("100%", game.Host.Label(Box + "Rows/MusicRow/MusicValue"));
+        Assert.Equal("WINDOW", game.Host.Label(Box + "Rows/ScreenRow/ScreenMode/Text"));
+        Assert.Equal(gas.Keys, gas.KeysIn(game.Runtime.Input));
         Assert.Equal(5000, game.Stored("TotalMoney"));
     }
 }

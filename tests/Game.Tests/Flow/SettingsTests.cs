@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Input;
+using TaxiShift.Engine.Rendering;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
 using TaxiShift.Game.Ui;
@@ -19,14 +20,14 @@ public sealed class SettingsTests
         {
             var first = FlowGame.Start(dataFolder: folder).Open(SceneNames.MainMenu);
             first.Host.Click("Canvas/Buttons/Settings");
-            for (int i = 0; i < 3; i++) first.Host.Click(Box + "MusicDown");
-            for (int i = 0; i < 12; i++) first.Host.Click(Box + "EffectsDown");
-            first.Host.Click(Box + "ScreenMode");
+            for (int i = 0; i < 3; i++) first.Host.Click(Box + "Rows/MusicRow/MusicDown");
+            for (int i = 0; i < 12; i++) first.Host.Click(Box + "Rows/EffectsRow/EffectsDown");
+            first.Host.Click(Box + "Rows/ScreenRow/ScreenMode");
             Assert.Equal(0.7f, first.Runtime.Audio.MusicLevel, 3);
             Assert.Equal(0f, first.Runtime.Audio.EffectsLevel);
             Assert.True(first.Runtime.Window.FullScreen);
-            Assert.Equal("70%", first.Host.Label(Box + "MusicValue"));
-            Assert.Equal("FULL SCREEN", first.Host.Label(Box + "ScreenMode/Text"));
+            Assert.Equal("70%", first.Host.Label(Box + "Rows/MusicRow/MusicValue"));
+            Assert.Equal("FULL SCREEN", first.Host.Label(Box + "Rows/ScreenRow/ScreenMode/Text"));
             first.Runtime.Shutdown();
 
             var second = FlowGame.Start(dataFolder: folder).Open(SceneNames.Splash);
@@ -41,14 +42,44 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_graphics_choice_goes_round_the_three_qualities_at_once_and_is_kept_for_the_next_run()
+    {
+        var folder = Directory.CreateTempSubdirectory("taxi-graphics").FullName;
+        try
+        {
+            var first = FlowGame.Start(dataFolder: folder).Open(SceneNames.MainMenu);
+            Assert.Equal(GraphicsQuality.Low, first.Runtime.Graphics);
+            first.Host.Click("Canvas/Buttons/Settings");
+            Assert.Equal("LOW: FASTEST", first.Host.Label(Box + "Rows/GraphicsRow/GraphicsQuality/Text"));
+            first.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
+            first.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
+            first.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
+            first.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
+            Assert.Equal(GraphicsQuality.Medium, first.Runtime.Graphics);
+            Assert.Equal("MEDIUM: SHADOWS", first.Host.Label(Box + "Rows/GraphicsRow/GraphicsQuality/Text"));
+            first.Runtime.Shutdown();
+
+            var second = FlowGame.Start(dataFolder: folder).Open(SceneNames.Splash);
+            Assert.Equal(GraphicsQuality.Medium, second.Runtime.Graphics);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
     public void Steering_and_camera_choices_reach_the_next_drive()
     {
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         game.Host.Click("Canvas/Buttons/Settings");
-        Assert.Equal("STEERING WHEEL", game.Host.Label(Box + "ControlMode/Text"));
-        game.Host.Click(Box + "ControlMode");
-        game.Host.Click(Box + "CameraView");
-        Assert.Equal("TILT", game.Host.Label(Box + "ControlMode/Text"));
+        Assert.Equal("STEERING WHEEL", game.Host.Label(Box + "Rows/SteeringRow/ControlMode/Text"));
+        // The reminder that the menu puts the wheel back shows only once the steering is off the wheel.
+        Assert.False(game.Host.IsActive(Box + "ControlNote"));
+        game.Host.Click(Box + "Rows/SteeringRow/ControlMode");
+        game.Host.Click(Box + "Rows/CameraRow/CameraView");
+        Assert.Equal("TILT", game.Host.Label(Box + "Rows/SteeringRow/ControlMode/Text"));
+        Assert.True(game.Host.IsActive(Box + "ControlNote"));
         Assert.Equal(2, game.Stored("Controlvalue"));
         Assert.Equal(1, game.Stored(GameSettings.CameraViewKey));
     }
@@ -59,7 +90,7 @@ public sealed class SettingsTests
         var game = FlowGame.Start(rt => rt.Store.SetInt("LevelNo", 2)).Open(SceneNames.Gameplay);
         game.Host.Click("RunControl/PauseButton");
         game.Host.RunSeconds(0.5);
-        game.Host.Click("RunControl/pause_Pnl/Box/Settings");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
         Assert.True(game.Host.IsActive("RunControl/SettingsPanel"));
         game.Host.PressKey(Key.Escape);
         game.Host.RunFrames(2);
@@ -84,11 +115,11 @@ public sealed class SettingsTests
         var settings = VehicleSettings.Of(game.Runtime);
         Assert.Equal(MobileControlMode.SteeringWheel, settings.MobileMode);
 
-        game.Host.Click(Box + "ControlMode");
+        game.Host.Click(Box + "Rows/SteeringRow/ControlMode");
         Assert.Equal(MobileControlMode.Tilt, settings.MobileMode);
         Assert.Equal(2, game.Stored("Controlvalue"));
-        Assert.Equal("TILT", game.Host.Label(Box + "ControlMode/Text"));
-        game.Host.Click(Box + "ControlMode");
+        Assert.Equal("TILT", game.Host.Label(Box + "Rows/SteeringRow/ControlMode/Text"));
+        game.Host.Click(Box + "Rows/SteeringRow/ControlMode");
         Assert.Equal(MobileControlMode.TouchButtons, settings.MobileMode);
         Assert.Equal(0, game.Stored("Controlvalue"));
     }
@@ -107,7 +138,7 @@ public sealed class SettingsTests
         var seen = new List<CameraView>();
         for (int i = 0; i < 3; i++)
         {
-            host.Click("RunControl/SettingsPanel/Box/CameraView");
+            host.Click("RunControl/SettingsPanel/Box/Rows/CameraRow/CameraView");
             seen.Add(camera.CurrentView);
         }
         Assert.Equal(new[] { CameraView.Hood, CameraView.Wheel, CameraView.Chase }, seen);

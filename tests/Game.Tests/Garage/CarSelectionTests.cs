@@ -182,7 +182,7 @@ public class CarSelectionTests
         host.Click("Canvas/Drinks/AddDrink");
         Assert.True(host.IsActive("Canvas/addEnergyDrinkPnl"));
 
-        host.Click("Canvas/addEnergyDrinkPnl/Box/Buy");
+        host.Click("Canvas/addEnergyDrinkPnl/Box/Answers/Buy");
 
         Assert.False(host.IsActive("Canvas/addEnergyDrinkPnl"));
         Assert.Equal(drinks, host.Runtime.Store.GetInt("EnergyDrinksSaved"));
@@ -205,7 +205,7 @@ public class CarSelectionTests
         host.Click("Canvas/Moneyadd");
         Assert.Equal(0, host.Runtime.Time.TimeScale);
 
-        host.Click("Canvas/Videopnl/Box/Watch");
+        host.Click("Canvas/Videopnl/Box/Answers/Watch");
         Assert.Equal(1, ads.Shows);
         host.Runtime.Scenes.FindWithTag("carselect")!.Get<IVideoMoneyReward>()!.Addmoney();
 
@@ -222,10 +222,10 @@ public class CarSelectionTests
         host.Load(SceneNames.Garage);
         host.Step();
         host.Click("Canvas/Moneyadd");
-        host.Click("Canvas/Videopnl/Box/Watch");
+        host.Click("Canvas/Videopnl/Box/Answers/Watch");
         Assert.True(host.IsActive("Canvas/Videopnl/Box/NotReady"));
 
-        host.Click("Canvas/Videopnl/Box/Cancel");
+        host.Click("Canvas/Videopnl/Box/Answers/Cancel");
         Assert.False(host.IsActive("Canvas/Videopnl"));
         Assert.Equal(1, host.Runtime.Time.TimeScale);
 
@@ -234,7 +234,7 @@ public class CarSelectionTests
         Assert.True(video.IsLoaded(VideoAdService.RewardedPlacement));
         host.Click("Canvas/Moneyadd");
         Assert.False(host.IsActive("Canvas/Videopnl/Box/NotReady"));
-        host.Click("Canvas/Videopnl/Box/Watch");
+        host.Click("Canvas/Videopnl/Box/Answers/Watch");
         Assert.False(host.IsActive("Canvas/Videopnl/Box/NotReady"));
         Assert.False(video.IsLoaded(VideoAdService.RewardedPlacement));
     }

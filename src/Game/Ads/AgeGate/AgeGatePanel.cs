@@ -9,6 +9,7 @@ namespace TaxiShift.Game.Ads.AgeGate;
 public static class AgeGatePanel
 {
     public const int SortOrder = 700;
+    public const string ThanksText = "Thank you! Your answer is saved: your shift starts in a moment.";
 
     public static DropDownScript AddTo(SceneBuilder scene)
     {
@@ -16,7 +17,7 @@ public static class AgeGatePanel
         var screen = ui.Screen("AgeGate", SortOrder);
         var gate = new DropDownScript();
         var blocker = ui.Blocker(screen, "ageVarification_Pnl");
-        var panel = ui.Panel(blocker, "Panel", UiKit.Centre(0, 0, 760, 430));
+        var panel = ui.Panel(blocker, "Panel", UiKit.Centre(0, 0, 760, 430), UiStyle.DialogBack);
         ui.Label(panel, "Title", "Your date of birth", UiKit.At(0.5f, 0, 0, 28, 680, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
         ui.Label(panel, "Hint", "Choose the month, day and year you were born.", UiKit.At(0.5f, 0, 0, 92, 680, 40),
             UiStyle.Body, UiStyle.TextMuted);
@@ -28,6 +29,9 @@ public static class AgeGatePanel
             UiKit.At(0.5f, 0, 0, 262, 680, 36), UiStyle.Small, UiStyle.Bad).Object;
         gate.selectButton = ui.Button(panel, "Confirm", "Confirm", UiKit.At(0.5f, 1, 0, -28, 260, UiStyle.ButtonHeight),
             gate.SelectButton).Object;
+        gate.thanks = ui.Label(panel, "Thanks", ThanksText, UiKit.At(0.5f, 0, 0, 160, 680, 120), UiStyle.Body, UiStyle.Text).Object;
+        foreach (var part in panel.Children)
+            if (part.Name is not ("Title" or "Thanks")) gate.question.Add(part);
         gate.ageVarification_Pnl = blocker;
         screen.Add(gate);
         return gate;

@@ -27,6 +27,10 @@ public sealed class DropDownScript : Component
     /// <summary>Shown when the chosen day does not exist in that month.</summary>
     public SceneObject? wrongDate_Text;
 
+    /// <summary>The question's parts, put away once the answer is taken, and the thanks shown in their place.</summary>
+    public List<SceneObject> question = new();
+    public SceneObject? thanks;
+
     public string dateOfBirth = "";
 
     public readonly List<string> Month = new() { "Select", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec" };
@@ -46,6 +50,7 @@ public sealed class DropDownScript : Component
         ageVarification_Pnl?.SetActive(Store.GetInt(StoredKeys.AgedSaved, 0) == 0);
         selectButton?.SetActive(false);
         wrongDate_Text?.SetActive(false);
+        thanks?.SetActive(false);
         month?.SetOptions(Month);
         day?.SetOptions(Day);
         year?.SetOptions(Year);
@@ -74,6 +79,11 @@ public sealed class DropDownScript : Component
             return;
         }
         Log.Info($"age stored: {Store.GetInt(StoredKeys.SavedAge)}");
+        // The waits before the ad and the menu stay, but the player sees at once that the answer is taken,
+        // and the question never comes back.
+        foreach (var part in question) part.SetActive(false);
+        wrongDate_Text?.SetActive(false);
+        thanks?.SetActive(true);
         var wrapper = NetworkAds_Custom.instance(Runtime);
         wrapper?.initializeAds();
         wrapper?.RequestBanner();

@@ -38,7 +38,7 @@ public static class PromoSlots
             var slot = ui.Group(strip, "Slot" + (i + 1), r => r.At(0.5f, 0f, x, 28, SlotWidth, SlotHeight));
             slot.Add<UiRawImage>();
             var call = slot.Add(new Call { Slot_Number = i + 1, isBackAd = back });
-            slot.Add<UiButton>().OnClick(call.FncBtnPress);
+            slot.Add(new UiButton { Incidental = true }).OnClick(call.FncBtnPress);
         }
         return strip;
     }

@@ -30,6 +30,9 @@ public sealed class TaxiAutopilot : Component
     /// <summary>Quit the game when the level ends (off in tests that look on afterwards).</summary>
     public bool quitAtEnd = true;
 
+    /// <summary>Answer the panels itself (the call, the offers, the sleepy warning); off when a test plays them by key or mouse.</summary>
+    public bool answersPanels = true;
+
     public int? Ending { get; private set; }
 
     private readonly PathFollower follower = new();
@@ -66,11 +69,11 @@ public sealed class TaxiAutopilot : Component
         if (car == null || controller == null || body == null || trip == null || planner == null) return;
         sinceStart += Time.DeltaTime;
         if (Ending == null && Ended() is int ending) Finish(ending);
-        if (Time.TimeScale == 0) DeclineOffers();
+        if (Time.TimeScale == 0 && answersPanels) DeclineOffers();
         if (Ending != null) { controller.Autopilot = new DriveCommand(0, 0, 0, true); return; }
 
-        if (parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
-        if (runControl is { garageSelect_Pnl.ActiveSelf: true }) runControl.NoThanks();
+        if (answersPanels && parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
+        if (answersPanels && runControl is { garageSelect_Pnl.ActiveSelf: true }) runControl.NoThanks();
         KeepAwake();
         controller.Autopilot = body.IsKinematic || parking is { energyDrinkStart: false } ? new DriveCommand(0, 0, 0, true) : Steer();
     }
@@ -149,7 +152,7 @@ public sealed class TaxiAutopilot : Component
     private void KeepAwake()
     {
         if (fatigue == null) return;
-        if (fatigue.blinkStartText_Pnl is { ActiveInHierarchy: true }) fatigue.BlinkStartText_PnlDeactivate();
+        if (answersPanels && fatigue.blinkStartText_Pnl is { ActiveInHierarchy: true }) fatigue.BlinkStartText_PnlDeactivate();
         bool tired = fatigue.energyTimeBar is { } energy && energy.FillAmount < fatigue.blinkStartTime + 0.2f;
         bool room = fatigue.energyDrinkBar is { FillAmount: < 0.99f };
         if (tired && room && !fatigue.takeDrink && fatigue.totalEnergyDrinkCount > 0) fatigue.EnergyDrinkButton();

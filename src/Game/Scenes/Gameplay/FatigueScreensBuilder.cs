@@ -1,3 +1,4 @@
+using System.Numerics;
 using TaxiShift.Engine;
 using TaxiShift.Engine.Animation;
 using TaxiShift.Engine.Objects;
@@ -16,20 +17,20 @@ public static class FatigueScreensBuilder
 {
     public const string NoDrinkText = "Can't drink now: no drinks left, or your energy shot is still full.";
 
-    public static void Build(UiKit ui, SceneObject canvas, FatigueScreens f)
+    /// <summary>Builds them on the canvas; the refusal goes into the HUD's column of notices.</summary>
+    public static void Build(UiKit ui, SceneObject canvas, SceneObject notices, FatigueScreens f)
     {
         var runtime = ui.Scene.Runtime;
-        var bars = ui.Panel(canvas, "EnergyBars", UiKit.At(1, 0, -16, 16, 300, 92));
-        ui.Label(bars, "EnergyTitle", "DRIVER ENERGY", UiKit.At(0, 0, 14, 4, 272, 22), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
-        f.EnergyBar = ui.Bar(bars, "energyTimeBar", UiKit.At(0, 0, 14, 26, 272, 16), UiStyle.Yellow);
-        ui.Label(bars, "ShotTitle", "ENERGY SHOT", UiKit.At(0, 0, 14, 46, 272, 22), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
-        f.ShotBar = ui.Bar(bars, "energyDrinkBar", UiKit.At(0, 0, 14, 68, 272, 16), UiStyle.Info);
+        var bars = ui.Panel(canvas, "EnergyBars", UiKit.At(1, 0, -16, 16, 300, 0));
+        bars.Add(new UiStack { Padding = new Vector2(14, 6), Spacing = 4, FitContent = true });
+        f.EnergyBar = Gauge(ui, bars, "Energy", "DRIVER ENERGY", "energyTimeBar", UiStyle.Yellow);
+        f.ShotBar = Gauge(ui, bars, "Shot", "ENERGY SHOT", "energyDrinkBar", UiStyle.Info);
 
         DrinkButton(ui, canvas, f, () => LevelLoadManager.Of(runtime)?.EnergyButton());
         Drinking(ui, canvas, f);
         CountBadge(ui, canvas, f);
 
-        var refusal = ui.Panel(canvas, "energyDrinkDontHaveText", UiKit.At(1, 0, -16, 304, 300, 72)).Rim(UiStyle.Bad, 2);
+        var refusal = ui.Panel(notices, "energyDrinkDontHaveText", UiKit.Sized(300, 72)).Rim(UiStyle.Bad, 2);
         ui.Label(refusal, "Text", NoDrinkText, r => r.Fill(10), UiStyle.Tiny + 2, UiStyle.Text, bold: true);
         refusal.SetActive(false);
         f.NoDrink = refusal;
@@ -41,6 +42,14 @@ public static class FatigueScreensBuilder
         DrivingSounds.Attach(can, DrivingSounds.Can);
         can.SetActive(false);
         f.CanSound = can;
+    }
+
+    // A caption over its bar.
+    private static UiImage Gauge(UiKit ui, SceneObject bars, string name, string title, string barName, Engine.Rendering.Colour colour)
+    {
+        var gauge = ui.Column(bars, name, UiKit.Sized(272, 0), fit: true);
+        ui.Label(gauge, name + "Title", title, UiKit.Sized(272, 22), UiStyle.Tiny, UiStyle.TextMuted, TextAlign.Left, bold: true);
+        return ui.Bar(gauge, barName, UiKit.Sized(272, 16), colour);
     }
 
     // The button breathes (its animator) when the driver first gets sleepy, until the warning is read.
@@ -82,12 +91,14 @@ public static class FatigueScreensBuilder
 
     private static SceneObject SleepyWarning(UiKit ui, SceneObject canvas, Action dismiss)
     {
-        var panel = ui.Panel(canvas, "blinkStartText_Pnl", UiKit.Centre(0, 20, 600, 250)).Rim(UiStyle.Yellow);
+        // Between the dialogue box above and the refuel button below, so neither is ever covered.
+        var panel = ui.Panel(canvas, "blinkStartText_Pnl", UiKit.Centre(0, -17, 600, 0)).Rim(UiStyle.Yellow);
+        panel.Add(new UiStack { Padding = new Vector2(20, 18), Spacing = 8, Align = StackAlign.Centre, FitContent = true });
         DrivingSounds.Attach(panel, DrivingSounds.Warning);
-        ui.Label(panel, "Title", "YOU ARE GETTING SLEEPY!", UiKit.At(0.5f, 0, 0, 22, 560, 50), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        ui.Label(panel, "Title", "YOU ARE GETTING SLEEPY!", UiKit.Sized(560, 44), UiStyle.Heading, UiStyle.Yellow, bold: true);
         ui.Label(panel, "Text", "Your eyes keep closing. Take an energy drink before you doze off at the wheel.",
-            UiKit.At(0.5f, 0, 0, 80, 540, 70), UiStyle.Small, UiStyle.Text);
-        ui.Button(panel, "OK", "GOT IT", UiKit.At(0.5f, 1, 0, -22, 220, UiStyle.ButtonHeight), dismiss);
+            UiKit.Sized(540, 56), UiStyle.Small, UiStyle.Text);
+        ui.Button(panel, "OK", "GOT IT", UiKit.Sized(220, UiStyle.ButtonHeight), dismiss);
         panel.SetActive(false);
         return panel;
     }

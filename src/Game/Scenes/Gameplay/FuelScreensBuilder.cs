@@ -14,12 +14,13 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 /// </summary>
 public static class FuelScreensBuilder
 {
-    public static void Build(UiKit ui, SceneObject canvas, FuelScreens fuel, SceneObject? dashboard)
+    /// <summary>Builds them on the canvas; the low-fuel warning goes into the HUD's column of notices, off the taxi.</summary>
+    public static void Build(UiKit ui, SceneObject canvas, SceneObject notices, FuelScreens fuel, SceneObject? dashboard)
     {
         if (dashboard != null) DashboardGauge(ui, dashboard);
         OutsideGauge(ui, canvas, dashboard);
 
-        var warning = ui.Panel(canvas, "fuelTankWarningText", UiKit.At(0.5f, 0, 0, 360, 560, 56)).Rim(UiStyle.Bad);
+        var warning = ui.Panel(notices, "fuelTankWarningText", UiKit.Sized(300, 64)).Rim(UiStyle.Bad);
         DrivingSounds.Attach(warning, DrivingSounds.Warning);
         ui.Label(warning, "Text", "LOW FUEL! Finish the trip before the tank runs dry.", r => r.Fill(8), UiStyle.Small, UiStyle.Yellow, bold: true);
         warning.SetActive(false);
@@ -40,7 +41,7 @@ public static class FuelScreensBuilder
     {
         var runtime = ui.Scene.Runtime;
         var dim = ui.Blocker(canvas, "fuel_Pnl");
-        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 580, 300)).Rim(UiStyle.Yellow);
+        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 580, 300), UiStyle.DialogBack).Rim(UiStyle.Yellow);
         FuelCan(ui, panel, UiKit.At(0, 0, 34, 34, 60, 74));
         ui.Label(panel, "Title", "YOUR TANK IS EMPTY", UiKit.At(0, 0, 120, 30, 430, 50), UiStyle.Heading, UiStyle.Yellow, TextAlign.Left, bold: true);
         var text = ui.Label(panel, "Text", RefillChoice.VideoText, UiKit.At(0, 0, 120, 84, 420, 70), UiStyle.Small, UiStyle.Text, TextAlign.Left);

@@ -7,7 +7,7 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 
 /// <summary>
 /// The HUD's driving hints: the stop-zone strip just over the dashboard, and the "turn round" cue the
-/// guidance arrow shows while its target is behind the taxi, under the minimap.
+/// guidance arrow shows while its target is behind the taxi, first among the notices under the minimap.
 /// </summary>
 public static class GuidanceScreens
 {
@@ -23,7 +23,7 @@ public static class GuidanceScreens
         strip.SetActive(false);
         hud.NewStopZoneGauge = () => new StopZoneGauge { panel = strip, title = title, speedText = speed, bar = bar, slowingColour = UiStyle.Yellow, stoppedColour = UiStyle.Good };
 
-        var cue = ui.Panel(canvas, "TurnRound", UiKit.At(0, 0, 16, 262, 236, 64)).Rim(UiStyle.Yellow, 2);
+        var cue = ui.Panel(hud.Notices, "TurnRound", UiKit.Sized(236, 64)).Rim(UiStyle.Yellow, 2);
         ui.Image(cue, "Sign", UiKit.At(0, 0.5f, 14, 0, 36, 36), UiStyle.Yellow, UiShape.ArrowDown);
         ui.Label(cue, "Text", TurnRoundText, UiKit.At(0, 0.5f, 60, 0, 170, 40), UiStyle.Body, UiStyle.Yellow, TextAlign.Left, bold: true);
         cue.SetActive(false);

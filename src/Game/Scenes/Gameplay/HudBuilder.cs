@@ -1,3 +1,4 @@
+using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
@@ -36,6 +37,7 @@ public static class HudBuilder
         hud.HandbrakeAnim = controls.handbrakeButton!.Object;
         Dashboard(ui, canvas, hud);
         MoodBar(ui, canvas, hud);
+        hud.Notices = Notices(ui, canvas);
         TripScreensBuilder.Build(ui, canvas, hud.Trip, accept);
         GuidanceScreens.Build(ui, canvas, hud);
         // Last on the canvas, so the big map lies over the controls and the dashboard.
@@ -46,6 +48,16 @@ public static class HudBuilder
         hud.BlackScreen.SetActive(false);
         return hud;
     }
+
+    /// <summary>
+    /// The notices' column: on the left under the minimap, clear of the taxi, the guidance arrow and the
+    /// controls. Notices stack in the order they are made and a hidden one leaves no gap.
+    /// </summary>
+    public static SceneObject Notices(UiKit ui, SceneObject canvas) =>
+        ui.Column(canvas, "Notices", UiKit.At(0, 0, 16, NoticesTop, 300, 0), spacing: 8, align: StackAlign.Start, fit: true);
+
+    /// <summary>The top of the notices: under the minimap in each of its two places at the top.</summary>
+    public const float NoticesTop = 224;
 
     // One dashboard (tag "Dashboard") with three faces; the selected taxi's face is switched on.
     private static void Dashboard(UiKit ui, SceneObject canvas, HudParts hud)
@@ -71,9 +83,10 @@ public static class HudBuilder
     private static void MoodBar(UiKit ui, SceneObject canvas, HudParts hud)
     {
         // Just under the top-centre ad banner's strip, so the banner never hides it.
-        var panel = ui.Panel(canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, MoodBarTop, 340, 52));
-        ui.Label(panel, "Title", "PASSENGER MOOD", UiKit.At(0.5f, 0, 0, 4, 320, 22), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
-        hud.MoodBar = ui.Bar(panel, "Bar", UiKit.At(0.5f, 1, 0, -8, 310, 16), UiStyle.Good);
+        var panel = ui.Panel(canvas, "passengerMoodBar_pnl", UiKit.At(0.5f, 0, 0, MoodBarTop, 340, 0));
+        panel.Add(new UiStack { Padding = new Vector2(15, 6), Spacing = 2, FitContent = true });
+        ui.Label(panel, "Title", "PASSENGER MOOD", UiKit.Sized(310, 22), UiStyle.Tiny, UiStyle.TextMuted, bold: true);
+        hud.MoodBar = ui.Bar(panel, "Bar", UiKit.Sized(310, 16), UiStyle.Good);
         hud.MoodBarPanel = panel;
     }
 }

@@ -17,6 +17,9 @@ public sealed class HudParts
     public UiImage MoodBar = null!;
     public SceneObject BlackScreen = null!;
 
+    /// <summary>The column of passing notices on the left, under the minimap: each shown one takes the next place.</summary>
+    public SceneObject Notices = null!;
+
     /// <summary>The "turn round" cue the guidance arrow shows while its target is behind the taxi.</summary>
     public SceneObject? TurnRoundCue;
 

@@ -10,8 +10,8 @@ public static class HudScreensBuilder
 {
     public static void Build(UiKit ui, HudParts hud)
     {
-        FuelScreensBuilder.Build(ui, hud.Canvas, hud.Fuel, hud.Dashboard);
-        FatigueScreensBuilder.Build(ui, hud.Canvas, hud.Fatigue);
+        FuelScreensBuilder.Build(ui, hud.Canvas, hud.Notices, hud.Fuel, hud.Dashboard);
+        FatigueScreensBuilder.Build(ui, hud.Canvas, hud.Notices, hud.Fatigue);
         MoodAndEndScreensBuilder.Build(ui, hud.Canvas, hud.MoodAndEnds);
         FuelScreensBuilder.BuildRefillPanel(ui, hud.Canvas, hud.Fuel);
     }

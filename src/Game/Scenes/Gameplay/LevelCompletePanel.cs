@@ -17,7 +17,7 @@ public static class LevelCompletePanel
     public static void Build(UiKit ui, SceneObject screen, MoodAndEndScreens screens)
     {
         var dim = ui.Blocker(screen, "levelComplete_pnl");
-        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 680, 560)).Rim(UiStyle.Yellow, 4);
+        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 680, 560), UiStyle.DialogBack).Rim(UiStyle.Yellow, 4);
         var ribbon = ui.Panel(panel, "Ribbon", UiKit.At(0.5f, 0, 0, -26, 520, 84), UiStyle.Yellow);
         ui.Label(ribbon, "Title", "LEVEL COMPLETE!", r => r.Fill(), UiStyle.Heading + 6, UiStyle.TextDark, bold: true);
         Coins(ui, panel);

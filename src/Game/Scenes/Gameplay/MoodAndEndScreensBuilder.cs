@@ -107,7 +107,7 @@ public static class MoodAndEndScreensBuilder
     private static SceneObject GameOverPanel(UiKit ui, SceneObject screen)
     {
         var dim = ui.Blocker(screen, "gameOver_Pnl");
-        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 620, 380)).Rim(UiStyle.Bad);
+        var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 620, 380), UiStyle.DialogBack).Rim(UiStyle.Bad);
         ui.Label(panel, "Title", "GAME OVER", UiKit.At(0.5f, 0, 0, 34, 560, 70), UiStyle.Title, UiStyle.Bad, bold: true).Shadow = true;
         var reason = ui.Label(panel, "Reason", GameOverTexts[GameOverCause.Crash].Reason, UiKit.At(0.5f, 0, 0, 112, 540, 84), UiStyle.Body, UiStyle.Text);
         TellsTheCause(reason, t => t.Reason);

@@ -25,12 +25,13 @@ public static class TripScreensBuilder
 
     private static void CallPanel(UiKit ui, SceneObject canvas, TripScreens trip, Action accept)
     {
-        var panel = ui.Panel(canvas, "callPick_pnl", UiKit.Centre(0, -20, 640, 300));
-        ui.Image(panel, "Phone", UiKit.At(0.5f, 0, 0, 26, 64, 64), UiStyle.Good, UiShape.Circle);
-        ui.Label(panel, "Ring", "CALL", UiKit.At(0.5f, 0, 0, 44, 64, 28), UiStyle.Tiny, UiStyle.Text, bold: true);
-        ui.Label(panel, "Title", "INCOMING CALL", UiKit.At(0.5f, 0, 0, 96, 600, 40), UiStyle.Heading, UiStyle.Yellow, bold: true);
-        trip.MissionText = ui.Label(panel, "Mission", PessengerPick.OnePassengerText, UiKit.At(0.5f, 0, 0, 144, 580, 64), UiStyle.Small, UiStyle.Text);
-        ui.Button(panel, "Accept", "ACCEPT", UiKit.At(0.5f, 1, 0, -24, 240, UiStyle.ButtonHeight), accept);
+        var panel = ui.Panel(canvas, "callPick_pnl", UiKit.Centre(0, -20, 640, 0));
+        panel.Add(new UiStack { Padding = new Vector2(20, 24), Spacing = 6, Align = StackAlign.Centre, FitContent = true });
+        var phone = ui.Image(panel, "Phone", UiKit.Sized(64, 64), UiStyle.Good, UiShape.Circle).Object;
+        ui.Label(phone, "Ring", "CALL", UiKit.Centre(0, 0, 64, 28), UiStyle.Tiny, UiStyle.Text, bold: true);
+        ui.Label(panel, "Title", "INCOMING CALL", UiKit.Sized(600, 40), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        trip.MissionText = ui.Label(panel, "Mission", PessengerPick.OnePassengerText, UiKit.Sized(580, 64), UiStyle.Small, UiStyle.Text);
+        ui.Button(panel, "Accept", "ACCEPT", UiKit.Sized(240, UiStyle.ButtonHeight), accept);
         trip.CallPanel = panel;
     }
 

@@ -62,7 +62,7 @@ public sealed class PromoFixture : IDisposable
     }
 
     /// <summary>Steps frames until the condition holds or a few wall-clock seconds pass (downloads are real).</summary>
-    public bool RunUntil(Func<bool> condition, double seconds = 10)
+    public bool RunUntil(Func<bool> condition, double seconds = 30)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
         while (DateTime.UtcNow < until)

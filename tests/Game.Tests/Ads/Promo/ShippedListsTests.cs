@@ -25,7 +25,7 @@ public sealed class ShippedListsTests
         });
         var host = new HeadlessHost(runtime);
         host.Load("Menu");
-        var until = DateTime.UtcNow.AddSeconds(10);
+        var until = DateTime.UtcNow.AddSeconds(30);
         while (!(ads!.fronadReady && ads.backReady) && DateTime.UtcNow < until) host.Step();
         host.RunFrames(3);
 
