@@ -139,6 +139,9 @@ public sealed class TownTraffic : Component
                 if (toJunction > JunctionRadius && MathF.Abs(Cross(j, forward)) < JunctionRadius) clear = MathF.Min(clear, toJunction - WaitShort);
             }
             if (Vector2.Dot(car.Position - position, forward) < -1f) continue;
+            // A car standing nose to nose with the taxi waits for it (a taxi swung wide into the other lane):
+            // the taxi goes back to its lane past it rather than wait for ever.
+            if (car.Speed < 0.3f && Vector2.Dot(car.Heading, forward) < -0.5f) continue;
             for (int k = 0; k < 3; k++)
             {
                 var d = car.Position + car.Velocity * (0.8f * k) - position;
