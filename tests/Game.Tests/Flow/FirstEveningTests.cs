@@ -12,8 +12,9 @@ namespace TaxiShift.Game.Tests.Flow;
 
 /// <summary>
 /// A new player's first evening through the real scenes, from the first launch to the end of the first
-/// parking level, with the keyboard alone or the mouse alone. The autopilot holds the wheel and the pedals
-/// (as a driver's keys would); every panel on the way is answered by the player.
+/// parking level, with the keyboard alone or the mouse alone. The autopilot only says where to steer and
+/// when to pull or brake; the player's hands turn that into key presses or presses on the on-screen
+/// controls, and answer every panel on the way.
 /// </summary>
 public sealed class FirstEveningTests
 {
@@ -79,6 +80,7 @@ public sealed class FirstEveningTests
         AdServices.Install(runtime, AdsGame.Quick(fillRate: 0, consentRequired: true));
         var you = new Player(new HeadlessHost(runtime), keys);
         var host = you.Host;
+        DrivingHands hands = keys ? new KeyboardHands(host) : new MouseHands(host);
         string Scene() => runtime.Scenes.ActiveName;
 
         host.Load(SceneNames.Splash);
@@ -114,17 +116,35 @@ public sealed class FirstEveningTests
             autopilot.quitAtEnd = false;
             you.Press("VehicleCanvas/callPick_pnl/Accept");
             const string next = "MoodAndEndScreen/levelComplete_pnl/Panel/RunButtons/NextLevel";
-            Assert.True(host.RunUntil(() => Answered(you) || host.IsActive(next), 150), $"level {n} did not end");
+            Assert.True(host.RunUntil(() => Drove(you, hands, autopilot) || host.IsActive(next), 150), $"level {n} did not end");
+            hands.LetGo();
             Assert.Equal(1, runtime.Store.GetInt("SavedLevel" + n));
             if (n < 4) you.Press(next);
         }
     }
 
-    // The one panel that may stop the drive on the way: the sleepy warning, which the player reads and closes.
-    private static bool Answered(Player you)
+    private static int frame;
+    private static void Trace(HeadlessHost host, DrivingHands hands, TaxiAutopilot a)
+    {
+        if (++frame % 30 != 0) return;
+        var car = host.Runtime.Scenes.FindWithTag(TaxiShift.Vehicle.VehicleTags.Player)!;
+        var c = car.Get<TaxiShift.Vehicle.Driving.CarController>()!;
+        var trip = car.Get<TaxiShift.Game.Driving.PessengerPick>()!;
+        File.AppendAllText("/tmp/fe-trace.txt", $"{frame / 60f:0.0} L{trip.levelSelected} {trip.loc} left={trip.passengerLeft} pos=({car.Position.X:0.0},{car.Position.Z:0.0}) v={c.SpeedKmh:0} steer={c.Steer:0.00} wish={a.Wish} fuel={c.CurrentFuel:0} {hands}\n");
+    }
+
+    // One frame's driving. The one panel that may stop the drive on the way is the sleepy warning, which the
+    // player reads and closes.
+    private static bool Drove(Player you, DrivingHands hands, TaxiAutopilot autopilot)
     {
         const string sleepy = "VehicleCanvas/blinkStartText_Pnl/OK";
-        if (you.Host.Runtime.Scenes.FindPath(sleepy) is { ActiveInHierarchy: true }) you.Press(sleepy);
+        if (you.Host.Runtime.Scenes.FindPath(sleepy) is { ActiveInHierarchy: true })
+        {
+            hands.LetGo();
+            you.Press(sleepy);
+        }
+        else hands.Drive(autopilot);
+        Trace(you.Host, hands, autopilot);
         return false;
     }
 }
