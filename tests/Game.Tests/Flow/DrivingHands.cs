@@ -20,7 +20,6 @@ internal abstract class DrivingHands(HeadlessHost host)
 
     public void Drive(TaxiAutopilot pilot)
     {
-        pilot.drivesCar = false;
         var car = host.Runtime.Scenes.FindWithTag(VehicleTags.Player)?.Get<CarController>();
         if (car == null) return;
         if (pilot.WantsDrink && ++sinceDrink > DrinkEvery)

@@ -28,7 +28,6 @@ internal sealed class MouseHands(HeadlessHost host) : DrivingHands(host)
     private Vector2 at = new(640, 360);
     private float handAngle;
 
-    public override string ToString() => $"grip={grip} goal={goal} travel={travelLeft} mode={VehicleSettings.Of(Host.Runtime).MobileMode}";
 
     public override void LetGo()
     {
