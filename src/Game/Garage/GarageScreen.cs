@@ -65,7 +65,9 @@ public static class GarageScreen
     // One buy button and price label per locked car, all in the same place: only the car on show's appear.
     private static void BuySlots(UiKit ui, SceneObject canvas, CarSelection sel)
     {
-        var buys = new Action[] { sel.BuyCar1, sel.BuyCar2, sel.BuyCar3, sel.BuyCar4, sel.BuyCar5, sel.BuyCar6, sel.BuyCar7, sel.BuyCar8, sel.BuyCar9, sel.BuyCar10 };
+        var named = new Action[] { sel.BuyCar1, sel.BuyCar2, sel.BuyCar3, sel.BuyCar4, sel.BuyCar5, sel.BuyCar6, sel.BuyCar7, sel.BuyCar8, sel.BuyCar9, sel.BuyCar10 };
+        var buys = named.Concat(Enumerable.Range(CarSelection.NamedCars + 1, Math.Max(0, CarCatalogue.Count - CarSelection.NamedCars))
+            .Select(car => (Action)(() => sel.BuyFurtherCar(car)))).ToArray();
         var buttons = new SceneObject[buys.Length];
         var prices = new UiLabel[buys.Length];
         for (int i = 0; i < buys.Length; i++)
@@ -85,5 +87,7 @@ public static class GarageScreen
         (sel.BuyButton6, sel.BuyButton7, sel.BuyButton8, sel.BuyButton9, sel.BuyButton10) = (buttons[5], buttons[6], buttons[7], buttons[8], buttons[9]);
         (sel.PlayerCar1ValueText, sel.PlayerCar2ValueText, sel.PlayerCar3ValueText, sel.PlayerCar4ValueText, sel.PlayerCar5ValueText) = (prices[0], prices[1], prices[2], prices[3], prices[4]);
         (sel.PlayerCar6ValueText, sel.PlayerCar7ValueText, sel.PlayerCar8ValueText, sel.PlayerCar9ValueText, sel.PlayerCar10ValueText) = (prices[5], prices[6], prices[7], prices[8], prices[9]);
+        sel.furtherBuyButtons.AddRange(buttons.Skip(named.Length));
+        sel.furtherPriceTexts.AddRange(prices.Skip(named.Length));
     }
 }
