@@ -104,7 +104,7 @@ public sealed class FirstEveningTests
         Assert.False(host.IsActive("Canvas/rewardPnl"));
 
         you.Press("Canvas/Buttons/Play");
-        you.Press("Canvas/LevelSelection/Levels/Level1");
+        you.Press("Canvas/LevelSelection/Levels/Row1/Cell1/Level1");
         for (int level = 1; level <= 4; level++)
         {
             int n = level;

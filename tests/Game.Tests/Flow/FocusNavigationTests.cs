@@ -129,6 +129,6 @@ public sealed class FocusNavigationTests
         }).Open(SceneNames.MainMenu);
         game.Host.RunFrames(2);
         Press(game, Key.Enter);
-        Assert.Equal("Canvas/LevelSelection/Levels/Level4", Focused(game));
+        Assert.Equal(LevelGrid.Form(4), Focused(game));
     }
 }

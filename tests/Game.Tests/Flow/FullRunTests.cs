@@ -35,7 +35,7 @@ public sealed class FullRunTests
         Assert.Equal(1, runtime.Store.GetInt("EnergyDrinksSaved"));
 
         host.Click("Canvas/Buttons/Play");
-        host.Click("Canvas/LevelSelection/Levels/Level1");
+        host.Click(LevelGrid.Form(1));
         // A plain video plays first (no interstitial is loaded); the loading wait goes on after it.
         Assert.True(host.RunUntil(() => Scene() == SceneNames.Gameplay, 12));
         Assert.Equal(1, runtime.Store.GetInt("LevelNo"));
