@@ -30,7 +30,7 @@ public sealed class FullRunTests
         host.Step();
         Assert.Null(runtime.Scenes.FindPath("Canvas/Buttons/Continue"));
         // The first menu greets with the reward calendar: day 1 taken, then closed.
-        host.Click("Canvas/rewardPnl/Box/Day1/timerButton1");
+        host.Click("Canvas/rewardPnl/Box/Days/Day1/timerButton1");
         host.Click("Canvas/rewardPnl/Box/Close");
         Assert.Equal(1, runtime.Store.GetInt("EnergyDrinksSaved"));
 
