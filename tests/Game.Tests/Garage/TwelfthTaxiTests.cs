@@ -63,15 +63,15 @@ public sealed class TwelfthTaxiTests : IDisposable
         Assert.True(host.IsActive("Turntable/Car12"));
         Assert.False(host.IsActive("Turntable/Car1"));
         Assert.Equal("NIGHT OWL", host.Label("Canvas/CarInfo/carName"));
-        Assert.Equal("$" + Price, host.Label("Canvas/PlayerCar11ValueText"));
-        Assert.False(host.IsActive("Canvas/selectButton"));
-        Assert.All(Enumerable.Range(1, 10), n => Assert.False(host.IsActive("Canvas/BuyButton" + n)));
+        Assert.Equal("$" + Price, host.Label("Canvas/Buy/PlayerCar11ValueText"));
+        Assert.False(host.IsActive("Canvas/Buy/selectButton"));
+        Assert.All(Enumerable.Range(1, 10), n => Assert.False(host.IsActive("Canvas/Buy/BuyButton" + n)));
 
-        host.Click("Canvas/BuyButton11");
+        host.Click("Canvas/Buy/BuyButton11");
         Assert.Equal(1, host.Runtime.Store.GetInt("CarUnlock11"));
         Assert.Equal(1, host.Runtime.Store.GetInt("TotalMoneySaved"));
         Assert.Equal(0, host.Runtime.Store.GetInt("CarUnlock10"));
-        host.Click("Canvas/selectButton");
+        host.Click("Canvas/Buy/selectButton");
         Assert.Equal(12, host.Runtime.Store.GetInt("CarNo"));
 
         host.Load(SceneNames.Gameplay);
