@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Makes the release a player installs: artifacts/taxi-shift-<version>-linux-x64.tar.gz holding the game
-# (published with ReadyToRun as one file; self-contained when the .NET runtime pack can be restored,
-# else needing the .NET 10 runtime), its content, the menu entry, icons, the software-centre
-# description, the licences and install.sh / uninstall.sh.
+# (one native program made ahead of time, which starts fastest; where that cannot be built, for want of
+# a C toolchain, ReadyToRun as one file: self-contained when the .NET runtime pack can be restored, else
+# needing the .NET 10 runtime), its content, the menu entry, icons, the software-centre description,
+# the licences and install.sh / uninstall.sh.
 # Run from anywhere: bash tools/release.sh. TAXI_SHIFT_SCREENSHOTS sets the address the description's
 # screenshots are served from (the pictures themselves are docs/screenshots/, also in the archive).
 set -euo pipefail
@@ -18,19 +19,27 @@ mkdir -p "$stage"
 
 # Built under artifacts/build, so a release never disturbs the developer's own bin and obj folders.
 publish() {
-  dotnet publish src/TaxiShift/TaxiShift.csproj -c Release -r linux-x64 --artifacts-path artifacts/build \
-    -p:PublishReadyToRun=true -p:PublishSingleFile=true -p:DebugType=embedded -o "$stage" "$@"
-}
-if publish --self-contained true >artifacts/publish.log 2>&1; then
-  kind="self-contained"
-else
-  echo "release: the runtime pack is not available here; making a release that needs the .NET 10 runtime"
   rm -rf "$stage" && mkdir -p "$stage"
-  publish --self-contained false >artifacts/publish.log 2>&1 || { cat artifacts/publish.log; exit 1; }
-  kind="framework-dependent"
+  dotnet publish src/TaxiShift/TaxiShift.csproj -c Release -r linux-x64 --artifacts-path artifacts/build \
+    -o "$stage" "$@" >>artifacts/publish.log 2>&1
+}
+ready_to_run=(-p:PublishReadyToRun=true -p:PublishSingleFile=true -p:DebugType=embedded)
+: >artifacts/publish.log
+if publish -p:PublishAot=true; then
+  kind="native"
+else
+  echo "release: the native build failed here (see artifacts/publish.log); making a ReadyToRun release"
+  if publish "${ready_to_run[@]}" --self-contained true; then
+    kind="self-contained"
+  else
+    echo "release: the runtime pack is not available here; making a release that needs the .NET 10 runtime"
+    publish "${ready_to_run[@]}" --self-contained false || { cat artifacts/publish.log; exit 1; }
+    kind="framework-dependent"
+  fi
 fi
 mv "$stage/TaxiShift" "$stage/taxi-shift"
-rm -f "$stage"/*.pdb
+# Debug symbols stay out of the archive: a crash report names the methods without them.
+rm -f "$stage"/*.pdb "$stage"/*.dbg
 
 # Menu entry, icons, description, licences, installer.
 mkdir -p "$stage/share/applications" "$stage/share/metainfo" "$stage/share/taxi-shift"

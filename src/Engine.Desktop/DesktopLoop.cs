@@ -80,7 +80,7 @@ public sealed class DesktopLoop : IDisposable
         audio.Update(runtime.Audio, delta);
         var shot = renderer.Draw(runtime, window.Fit, capture || (captureIfQuitting && runtime.Device.QuitRequested));
         runtime.FinishFrame();
-        FramesRun++;
+        if (FramesRun++ == 0) FirstFrameMark.Shown();
         return shot;
     }
 

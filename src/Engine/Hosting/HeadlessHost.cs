@@ -105,6 +105,41 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>
+    /// The controls a click can reach now (interactable buttons and drop-downs), in drawing order, each with
+    /// a point on it where a click gets through to it: its centre unless something lies over that. While a
+    /// drop-down's list is open a click only chooses in it, so nothing else is listed.
+    /// </summary>
+    public List<(SceneObject Control, Vector2 Point)> ReachableControls()
+    {
+        var found = new List<(SceneObject, Vector2)>();
+        if (Runtime.Ui.OpenDropDown != null) return found;
+        foreach (var e in Runtime.Ui.Elements)
+            if (IsControl(e.Object) && PointReaching(e.Object, e.Rect) is { } p) found.Add((e.Object, p));
+        return found;
+    }
+
+    /// <summary>Whether a click somewhere on the control gets through to it (nothing drawn over all of it).</summary>
+    public bool CanReach(SceneObject control) =>
+        Runtime.Ui.OpenDropDown == null && Runtime.Ui.RectOf(control) is { } rect && PointReaching(control, rect) != null;
+
+    private static bool IsControl(SceneObject o) =>
+        o.Get<UiButton>() is { Interactable: true, IsActiveAndEnabled: true } || o.Get<UiDropDown>() is { IsActiveAndEnabled: true };
+
+    private static readonly (float X, float Y)[] TrySpots = { (0.5f, 0.5f), (0.25f, 0.25f), (0.75f, 0.25f), (0.25f, 0.75f), (0.75f, 0.75f) };
+
+    private Vector2? PointReaching(SceneObject control, RectF rect)
+    {
+        foreach (var (fx, fy) in TrySpots)
+        {
+            var p = new Vector2(rect.X + rect.Width * fx, rect.Y + rect.Height * fy);
+            if (!UiRect.Screen.Contains(p)) continue;
+            var button = Runtime.Ui.ButtonAt(p, out var taker);
+            if (button?.Object == control || (button == null && taker == control)) return p;
+        }
+        return null;
+    }
+
     public void MovePointer(Vector2 point, bool held)
     {
         pointer = point;

@@ -86,7 +86,7 @@ public sealed class UiSystem
             return;
         }
 
-        var target = ButtonUnder(p, out var blocked);
+        var target = ButtonAt(p, out var blocked);
         if (hovered != null) hovered.Hovered = false;
         hovered = target;
         if (target != null) target.Hovered = true;
@@ -112,11 +112,15 @@ public sealed class UiSystem
     /// <summary>The top-most element under a point that takes the pointer, if any (what a press there lands on).</summary>
     public SceneObject? TopmostUnder(Vector2 p)
     {
-        ButtonUnder(p, out var blocker);
+        ButtonAt(p, out var blocker);
         return blocker;
     }
 
-    private UiButton? ButtonUnder(Vector2 p, out SceneObject? blocker)
+    /// <summary>
+    /// The interactable button a click at this point would reach, if any; <paramref name="blocker"/> is the
+    /// top-most element there that takes the pointer (the button itself, or whatever lies over it).
+    /// </summary>
+    public UiButton? ButtonAt(Vector2 p, out SceneObject? blocker)
     {
         blocker = null;
         for (int i = elements.Count - 1; i >= 0; i--)

@@ -129,7 +129,7 @@ public sealed class FocusNavigation : Component
     {
         var elements = Runtime.Ui.Elements;
         for (int i = elements.Count - 1; i >= 0; i--)
-            if (CoversScreen(elements[i])) return i + 1;
+            if (elements[i].CoversScreen) return i + 1;
         return 0;
     }
 
@@ -140,13 +140,6 @@ public sealed class FocusNavigation : Component
         for (int i = TopPanelEnd(); i < elements.Count; i++)
             if (elements[i].Object == button.Object) return false;
         return true;
-    }
-
-    private static bool CoversScreen(UiElement e)
-    {
-        var screen = UiRect.Screen;
-        return e.Rect.Width >= screen.Width && e.Rect.Height >= screen.Height
-            && e.Object.Get<UiImage>() is { Colour.A: > 0 };
     }
 
     // The main button first, then any but an ad or a promotion, top left before bottom right.

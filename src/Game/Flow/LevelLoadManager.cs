@@ -69,13 +69,15 @@ public sealed class LevelLoadManager : Component
 
     public void GarageLoadButton() => Run(ToGarage());
 
+    // The level stays stopped behind the loading panel, as under the offer: running on unseen, the taxi could
+    // still be driven into the harbour or a walker. The garage opens with time running again.
     private IEnumerator<Wait> ToGarage()
     {
-        Time.TimeScale = 1;
-        Audio.GlobalVolume = 1;
         LoadingPanel.Show(Loading_Pnl, GarageWait, realTime: true);
         Store.SetInt(StoredKeys.GaragePnl, 1);
         yield return Wait.RealSeconds(GarageWait);
+        Time.TimeScale = 1;
+        Audio.GlobalVolume = 1;
         Scenes.Load(SceneNames.Garage);
     }
 

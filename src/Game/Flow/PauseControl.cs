@@ -44,6 +44,8 @@ public sealed class PauseControl : Component
         if (gameManager.IsPaused)
         {
             if (Input.BackWentDown && closeTopPanel?.Invoke() == true) return;
+            // P or Start means drive on now: every panel opened from the pause menu goes with it.
+            if (toggle) while (closeTopPanel?.Invoke() == true) { }
             if (Input.BackWentDown || toggle) gameManager.Pause(false);
         }
         else if (Input.BackWentDown || toggle || lostFocus) gameManager.Pause(true);

@@ -34,7 +34,8 @@ public static class RunControlPanels
         var pauseButton = ui.Button(screen, "PauseButton", "II", UiKit.At(0.5f, 0, -300, 14, 60, 52), () => game.Pause(true), ButtonKind.Quiet, UiStyle.Body);
         run.garageSelect_Pnl = GarageOffer(ui, screen, run);
         SceneObject? settings = null;
-        game.pause_Pnl = PauseMenu(ui, screen, game, () => settings?.SetActive(true), out var animation);
+        // Only over a paused game: the menu's buttons still take clicks while it slides away after a resume.
+        game.pause_Pnl = PauseMenu(ui, screen, game, () => settings?.SetActive(game.IsPaused), out var animation);
         game.animatedElement = animation;
         // The settings panel opens over the pause menu.
         settings = SettingsPanel.Build(ui, screen);

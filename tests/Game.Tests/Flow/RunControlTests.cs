@@ -117,7 +117,7 @@ public sealed class RunControlTests
     }
 
     [Fact]
-    public void Going_to_the_garage_from_the_offer_disarms_it_and_loads_the_garage_on_real_time()
+    public void Going_to_the_garage_from_the_offer_disarms_it_and_loads_the_garage_on_real_time_with_the_level_held_still()
     {
         var game = Drive(15);
         game.AcceptCall();
@@ -125,9 +125,12 @@ public sealed class RunControlTests
         game.Host.Click("RunControl/garageSelect_Pnl/Box/Answers/Garage");
         Assert.Equal(1, game.Stored("GaragePnl"));
         Assert.True(game.Host.IsActive("RunLoading/Loading_Pnl"));
-        game.Runtime.Time.TimeScale = 0;
+        // Nothing runs on unseen behind the loading panel; the wait is on real time, so it ends all the same.
+        game.Host.Step();
+        Assert.Equal(0, game.Runtime.Time.TimeScale);
         Assert.InRange(game.SecondsUntilLoad()!.Value, 3.9, 4.1);
         Assert.Equal(SceneNames.Garage, game.Scene);
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
     }
 
     [Fact]
@@ -193,6 +196,31 @@ public sealed class RunControlTests
         game.Runtime.SetWindowFocused(true);
         game.Host.RunSeconds(0.5);
         Assert.True(manager.IsPaused);
+    }
+
+    [Fact]
+    public void The_settings_of_the_pause_menu_never_stay_up_over_a_running_level()
+    {
+        var game = Drive(3);
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunSeconds(0.5);
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
+        game.Host.Click("RunControl/SettingsPanel/Box/Keys");
+        Assert.True(game.Host.IsActive("RunControl/SettingsPanel/KeysPanel"));
+        game.Host.PressKey(Key.P);
+        game.Host.RunSeconds(0.5);
+        Assert.False(game.Host.IsActive("RunControl/SettingsPanel"));
+        Assert.False(game.Host.IsActive("RunControl/pause_Pnl"));
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
+
+        // The menu still slides away after a resume; its settings button must not open over the running level.
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunSeconds(0.5);
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Resume");
+        game.Host.Click("RunControl/pause_Pnl/Box/Buttons/Settings");
+        game.Host.RunSeconds(0.5);
+        Assert.False(game.Host.IsActive("RunControl/SettingsPanel"));
+        Assert.Equal(1, game.Runtime.Time.TimeScale);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace TaxiShift.Game.Ads.Promo;
 /// <summary>
 /// One on-screen promotion slot: shows the picture at its position in the front or back-screen list once that
 /// list is ready, swaps to the new picture after each rotation, and opens the game's store page when tapped.
-/// A slot whose picture did not load shows nothing and takes no taps.
+/// A slot whose picture did not load shows nothing and takes no taps, nor does any slot while its list reloads.
 /// </summary>
 public sealed class Call : Component
 {
@@ -35,6 +35,8 @@ public sealed class Call : Component
         if (!shown) ShowWhenReady();
         var ads = Ads.Current(Runtime);
         if (ads == null) return;
+        // While the list reloads (the back key on the menu asks for that) a tap would open nothing.
+        if (!(isBackAd ? ads.backReady : ads.fronadReady)) SetTappable(false);
         float lastUpdate = isBackAd ? ads.backAdLastUpate : ads.frontAdLastUpate;
         if (timeOfUpdate <= lastUpdate)
         {

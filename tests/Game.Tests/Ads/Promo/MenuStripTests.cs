@@ -38,4 +38,33 @@ public sealed class MenuStripTests : IDisposable
         game.Host.Click(Strip + "Slot1");
         Assert.Equal(new[] { PromoFixture.Link("com.velvetfox.one") }, device.OpenedUrls);
     }
+
+    [Fact]
+    public void While_the_back_key_reloads_the_list_the_slots_take_no_tap_and_take_taps_again_once_it_is_back()
+    {
+        server.Serve("/ok.png", PromoFixture.Picture(90));
+        server.Serve("/Main.json", "{\"slots\":[" + Row("a1a", "com.velvetfox.one", "/ok.png") + "]}");
+        server.Serve("/Backpress.json", "{\"slots\":[]}");
+        var game = FlowGame.Start(rt => rt.Store.SetText("PromoListBase", server.Base)).Open(SceneNames.MainMenu);
+        var ads = Ads.Current(game.Runtime)!;
+        Assert.True(game.StepUntil(() => ads.fronadReady));
+        game.Host.RunFrames(2);
+        var slot = game.Host.Find("Canvas/FrontPromotion/Slot1").Get<UiButton>()!;
+        Assert.True(slot.Interactable);
+
+        // The back key on the menu reloads the front list; a tap meanwhile would open nothing. The picture is
+        // fetched anew, slowly, so the reload lasts some frames.
+        ads.CachedTextures.Clear();
+        ads.CachedURLs.Clear();
+        server.Serve("/ok.png", PromoFixture.Picture(90), delayMs: 400);
+        ads.ResetMainBanners();
+        game.Host.Step();
+        Assert.False(ads.fronadReady);
+        Assert.False(slot.Interactable);
+
+        Assert.True(game.StepUntil(() => ads.fronadReady));
+        game.Host.RunFrames(2);
+        game.Host.Click("Canvas/FrontPromotion/Slot1");
+        Assert.Equal(new[] { PromoFixture.Link("com.velvetfox.one") }, ((RecordingDevice)game.Runtime.Device).OpenedUrls);
+    }
 }
