@@ -33,6 +33,8 @@ public sealed class BareWorld : IDisposable
         foreach (var renderer in game.Renderers)
         {
             if ((camera.LayerMask & (1 << renderer.Layer)) == 0) continue;
+            // What only shows at night is left out when the game leaves it out.
+            if (renderer.Glow == NightGlow.OnlyAtNight && game.Scenes.FindComponent<Atmosphere>()?.LightsOn != true) continue;
             var world = renderer.Object.WorldMatrix;
             foreach (var mesh in renderer.Meshes)
             {
@@ -54,6 +56,7 @@ public sealed class BareWorld : IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         material.SetLight(sun);
+        material.SetAir(null, fogged: false);
         var seen = new ViewFrustum(view * projection);
         solid.Clear();
         seeThrough.Clear();
@@ -67,9 +70,9 @@ public sealed class BareWorld : IDisposable
         seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
         material.Begin(view * projection);
         Rlgl.DisableColorBlend();
-        foreach (var (_, piece) in solid) material.Draw(piece.Mesh, piece.World, piece.Tint);
+        foreach (var (_, piece) in solid) material.Draw(piece.Mesh, piece.World, piece.Tint, glows: false);
         Rlgl.EnableColorBlend();
-        foreach (var (_, piece) in seeThrough) material.Draw(piece.Mesh, piece.World, piece.Tint);
+        foreach (var (_, piece) in seeThrough) material.Draw(piece.Mesh, piece.World, piece.Tint, glows: false);
         material.End();
         Raylib.EndMode3D();
         Raylib.EndDrawing();

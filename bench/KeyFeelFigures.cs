@@ -36,6 +36,10 @@ public static class KeyFeelFigures
         output.WriteLine($"| let go, rolling out | {Stop(30, null):0.0} | {Stop(50, null):0.0} |");
         output.WriteLine($"| brake key held | {Stop(30, Key.S):0.0} | {Stop(50, Key.S):0.0} |");
         output.WriteLine($"| full braking (pad trigger) | {Stop(30, FullBrake):0.0} | {Stop(50, FullBrake):0.0} |");
+        // In the rain the same pedals on a road with less grip.
+        float wet = CarController.WetRoadGrip;
+        output.WriteLine($"| brake key held, wet road | {Stop(30, Key.S, null, wet):0.0} | {Stop(50, Key.S, null, wet):0.0} |");
+        output.WriteLine($"| full braking, wet road | {Stop(30, null, FullBrake, wet):0.0} | {Stop(50, null, FullBrake, wet):0.0} |");
     }
 
     private static readonly DriveCommand FullBrake = new(0, 1, 0, false);
@@ -80,11 +84,12 @@ public static class KeyFeelFigures
 
     private static double Stop(float kmh, DriveCommand command) => Stop(kmh, null, command);
 
-    private static double Stop(float kmh, Key? key, DriveCommand? command)
+    private static double Stop(float kmh, Key? key, DriveCommand? command, float roadGrip = 1f)
     {
         var (host, body, car) = Rolling(kmh);
         var from = car.Position;
         car.Get<CarController>()!.Autopilot = command;
+        car.Get<CarController>()!.RoadGrip = roadGrip;
         if (key is Key k) host.HoldKey(k, true);
         host.RunUntil(() => body.Speed == 0, 60);
         return Vector3.Distance(from, car.Position);

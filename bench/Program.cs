@@ -9,6 +9,7 @@ const int HeadlessWarmup = 3000, DrawnWarmup = 300;
 var warmup = new Option<int?>("--warmup") { Description = $"Frames run before timing starts ({HeadlessWarmup} headless, {DrawnWarmup} drawn)", HelpName = "N" };
 var level = new Option<int?>("--level") { Description = "Play this level, as the game's --level does", HelpName = "N" };
 var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
+var graphics = new Option<string>("--graphics") { Description = "Draw at this graphics quality (low, medium, high), as the game's --graphics does", HelpName = "QUALITY" };
 var window = new Option<bool>("--window") { Description = "Draw every frame in the game window (needs a display) instead of running headless" };
 frames.Validators.Add(r => { if (r.GetValueOrDefault<int>() <= 0) r.AddError("--frames must be at least 1"); });
 warmup.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is < 0) r.AddError("--warmup cannot be negative"); });
@@ -16,7 +17,7 @@ level.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError(
 
 var root = new RootCommand("Taxi Shift scene benchmark: frames per second and bytes allocated per frame, headless, beside an empty scene.")
 {
-    scene, frames, warmup, level, autopilot, window,
+    scene, frames, warmup, level, autopilot, window, graphics,
 };
 root.SetAction(result =>
 {
@@ -39,7 +40,7 @@ root.SetAction(result =>
     if (name.Equals("switch", StringComparison.OrdinalIgnoreCase))
         return SwitchBench.Run(result.GetValue(level) ?? 20, run, Console.Out);
     bool drawn = result.GetValue(window);
-    var options = new LaunchOptions { Scene = name, Headless = !drawn, Level = result.GetValue(level), Autopilot = result.GetValue(autopilot) };
+    var options = new LaunchOptions { Scene = name, Headless = !drawn, Level = result.GetValue(level), Autopilot = result.GetValue(autopilot), Graphics = result.GetValue(graphics) };
     return SceneBench.Run(options, new BenchRun(result.GetValue(warmup) ?? (drawn ? DrawnWarmup : HeadlessWarmup), result.GetValue(frames), drawn), Console.Out);
 });
 return root.Parse(args).Invoke();

@@ -72,6 +72,9 @@ public sealed class GameRuntime
     public List<ViewCamera> Cameras { get; } = new();
     public MeshPreload MeshPreload { get; } = new();
 
+    /// <summary>The picture quality the player chose; the renderer reads it every frame.</summary>
+    public GraphicsQuality Graphics { get; set; } = GraphicsQuality.Low;
+
     /// <summary>The status the program should end with, when the game sets one (an autopilot run's ending).</summary>
     public int? ExitCode { get; set; }
 

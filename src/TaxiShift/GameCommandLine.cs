@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using TaxiShift.Engine.Desktop.Window;
 using TaxiShift.Game.Flow;
+using TaxiShift.Game.Levels;
 
 namespace TaxiShift;
 
@@ -25,13 +26,19 @@ public static class GameCommandLine
         var headless = new Option<bool>("--headless") { Description = "Run without a window, one frame per 1/60 s of game time, as fast as it goes" };
         var level = new Option<int?>("--level") { Description = "Play this level (stored as the chosen level before the first scene)", HelpName = "N" };
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
+        var timeOfDay = new Option<string>("--time-of-day") { Description = $"Drive at this time of day instead of the level's: {SkyNames.Listed(SkyNames.Times)}", HelpName = "TIME" };
+        var weather = new Option<string>("--weather") { Description = $"Drive in this weather instead of the level's: {SkyNames.Listed(SkyNames.Weathers)}", HelpName = "WEATHER" };
+        var graphics = new Option<string>("--graphics") { Description = "Draw at this graphics quality for this run, over the settings' choice: low, medium or high", HelpName = "QUALITY" };
+        graphics.AcceptOnlyFromAmong("low", "medium", "high");
         var promoUrl = new Option<string>("--promo-url") { Description = "Base address of the cross-promotion lists", HelpName = "BASE" };
         frames.Validators.Add(r => { if (Whole(r) is <= 0) r.AddError("--frames must be at least 1"); });
+        timeOfDay.Validators.Add(r => OneOf(r, "--time-of-day", SkyNames.Times));
+        weather.Validators.Add(r => OneOf(r, "--weather", SkyNames.Weathers));
         level.Validators.Add(r => { if (Whole(r) is < 1 or > StoredLevel.Count) r.AddError($"--level must be a level from 1 to {StoredLevel.Count}"); });
 
         var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
         {
-            dataDir, stateDir, frames, screenshot, scene, windowSize, headless, level, autopilot, promoUrl,
+            dataDir, stateDir, frames, screenshot, scene, windowSize, headless, level, autopilot, timeOfDay, weather, graphics, promoUrl,
         };
         root.SetAction(result => play(new LaunchOptions
         {
@@ -44,6 +51,9 @@ public static class GameCommandLine
             Headless = result.GetValue(headless),
             Level = result.GetValue(level),
             Autopilot = result.GetValue(autopilot),
+            TimeOfDay = result.GetValue(timeOfDay),
+            Weather = result.GetValue(weather),
+            Graphics = result.GetValue(graphics),
             PromoUrl = result.GetValue(promoUrl),
         }));
         var parsed = root.Parse(args);
@@ -54,6 +64,12 @@ public static class GameCommandLine
             return 2;
         }
         return parsed.Invoke();
+    }
+
+    private static void OneOf<T>(OptionResult result, string option, IReadOnlyDictionary<string, T> names)
+    {
+        if (result.Tokens.Count == 1 && !names.ContainsKey(result.Tokens[0].Value))
+            result.AddError($"{option} must be {SkyNames.Listed(names)}");
     }
 
     // The option's number as given; one that is not a number is reported by the parser itself, and asking

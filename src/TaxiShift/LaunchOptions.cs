@@ -16,6 +16,13 @@ public sealed record LaunchOptions
     public bool Headless { get; init; }
     public int? Level { get; init; }
     public bool Autopilot { get; init; }
+
+    /// <summary>A time of day and weather that replace the level's (names as in levels.json).</summary>
+    public string? TimeOfDay { get; init; }
+    public string? Weather { get; init; }
+
+    /// <summary>A graphics quality for this run only (low, medium, high), over the stored one.</summary>
+    public string? Graphics { get; init; }
     public string? PromoUrl { get; init; }
 
     /// <summary>The settings the game reads by name: only those given on the command line.</summary>
@@ -24,6 +31,9 @@ public sealed record LaunchOptions
         var settings = new Dictionary<string, string>();
         if (Level is int level) settings["level"] = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Autopilot) settings["autopilot"] = "true";
+        if (TimeOfDay != null) settings["time-of-day"] = TimeOfDay;
+        if (Weather != null) settings["weather"] = Weather;
+        if (Graphics != null) settings["graphics"] = Graphics;
         if (PromoUrl != null) settings["promo-url"] = PromoUrl;
         return settings;
     }

@@ -13,8 +13,8 @@ internal sealed class DrawList
 
     public void Clear() => draws.Clear();
 
-    public void Add(Raylib_cs.Mesh mesh, Matrix4x4 world, Colour tint, Bounds seen, Vector3 eye) =>
-        draws.Add(new Draw(Vector3.DistanceSquared(Vector3.Clamp(eye, seen.Min, seen.Max), eye), mesh, world, tint));
+    public void Add(Raylib_cs.Mesh mesh, Matrix4x4 world, Colour tint, bool glows, Bounds seen, Vector3 eye) =>
+        draws.Add(new Draw(Vector3.DistanceSquared(Vector3.Clamp(eye, seen.Min, seen.Max), eye), mesh, world, tint, glows));
 
     /// <summary>Solid things nearest first, so hidden pixels fail the depth test before they are filled.</summary>
     public void SortNearFirst() => draws.Sort(NearFirst);
@@ -24,8 +24,8 @@ internal sealed class DrawList
 
     public void DrawAll(LitMaterial material)
     {
-        foreach (var d in draws) material.Draw(d.Mesh, d.World, d.Tint);
+        foreach (var d in draws) material.Draw(d.Mesh, d.World, d.Tint, d.Glows);
     }
 
-    private readonly record struct Draw(float Distance, Raylib_cs.Mesh Mesh, Matrix4x4 World, Colour Tint);
+    private readonly record struct Draw(float Distance, Raylib_cs.Mesh Mesh, Matrix4x4 World, Colour Tint, bool Glows);
 }

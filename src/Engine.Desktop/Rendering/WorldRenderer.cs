@@ -16,10 +16,12 @@ namespace TaxiShift.Engine.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private const float ShakeAmplitude = 0.12f;
+    private const float ShakeAmplitude = 0.12f, ShowroomReach = 10f;
 
     private readonly GpuCache<EngineMesh, UploadedMesh> meshes = new(UploadedMesh.Upload, m => m.Unload());
-    private readonly LitMaterial material = new();
+    private readonly LitMaterial material = new(), shadowed = new(shadows: true), softShadowed = new(shadows: true, soft: true);
+    private readonly Dictionary<int, ShadowMap?> shadowMaps = new();
+    private readonly SkyPainter sky = new();
     private readonly Vignette vignette = new();
     private readonly TextureStore textures;
     private readonly List<ViewCamera> ordered = new();
@@ -27,7 +29,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DrawList solid = new(), seeThrough = new();
     private readonly Random shake = new(7);
     private DirectionalLight? sun;
+    private Atmosphere? air;
     private string? sunScene;
+    private GraphicsQuality quality;
 
     private readonly MeshPreparation preparation;
     private readonly Dictionary<ViewCamera, MapBackdrop> backdrops = new();
@@ -49,7 +53,12 @@ internal sealed class WorldRenderer : IDisposable
     {
         preparation.Advance(runtime);
         FindSun(runtime);
-        material.SetLight(sun);
+        quality = runtime.Graphics;
+        foreach (var m in Materials)
+        {
+            m.SetLight(sun);
+            m.SetAir(air, fogged: true);
+        }
         ordered.Clear();
         ordered.AddRange(runtime.Cameras);
         // Stable: cameras of equal order keep the order they were switched on in.
@@ -110,7 +119,7 @@ internal sealed class WorldRenderer : IDisposable
         }
         Raylib.BeginTextureMode(target);
         Clear(camera.Background);
-        DrawWorld(runtime, camera, w / (float)h, Vector3.Zero, backdrop, h);
+        DrawWorld(runtime, camera, w / (float)h, Vector3.Zero, null, backdrop, h);
         Darken(camera, new RectF(0, 0, w, h), new Vector4(0, 0, w, h));
         Raylib.EndTextureMode();
     }
@@ -121,16 +130,22 @@ internal sealed class WorldRenderer : IDisposable
         int x = (int)MathF.Round(view.X), y = (int)MathF.Round(view.Y);
         int w = (int)MathF.Round(view.Width), h = (int)MathF.Round(view.Height);
         int glY = Raylib.GetRenderHeight() - y - h;
+        // The sun's view is drawn first: it has a viewport of its own.
+        var shadows = Shadows(runtime, camera, camera.Object.Position + jolt);
 
         Raylib.BeginScissorMode(x, y, w, h);
         Clear(camera.Background);
         Raylib.EndScissorMode();
 
         Rlgl.Viewport(x, glY, w, h);
-        DrawWorld(runtime, camera, w / (float)Math.Max(1, h), jolt);
+        DrawWorld(runtime, camera, w / (float)Math.Max(1, h), jolt, shadows);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (camera.DrawsSky && air?.Raining == true)
+            RainStreaks.Draw(view, runtime.Time.GameTime, quality == GraphicsQuality.Low ? 90 : 220);
         Darken(camera, view, new Vector4(x, glY, w, h));
     }
+
+    private LitMaterial[] Materials => [material, shadowed, softShadowed];
 
     private static void Clear(Colour background)
     {
@@ -144,18 +159,18 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    private void DrawWorld(GameRuntime runtime, ViewCamera camera, float aspect, Vector3 jolt, MapBackdrop? backdrop = null, int targetHeight = 0)
+    private void DrawWorld(GameRuntime runtime, ViewCamera camera, float aspect, Vector3 jolt, ShadowMap? shadows = null, MapBackdrop? backdrop = null, int targetHeight = 0)
     {
         var eye = camera.Object.Position + jolt;
         var projection = CameraMatrices.Projection(camera, aspect);
         var view = CameraMatrices.View(eye, camera.Object.Rotation);
-        DrawWorld(runtime, camera, view, projection, eye, backdrop == null ? Drawn.All : Drawn.Moving, backdrop, targetHeight);
+        DrawWorld(runtime, camera, view, projection, eye, backdrop == null ? Drawn.All : Drawn.Moving, shadows, backdrop, targetHeight);
     }
 
     private enum Drawn { All, Static, Moving }
 
     private void DrawWorld(GameRuntime runtime, ViewCamera camera, Matrix4x4 view, Matrix4x4 projection, Vector3 eye, Drawn drawn,
-        MapBackdrop? backdrop = null, int targetHeight = 0)
+        ShadowMap? shadows = null, MapBackdrop? backdrop = null, int targetHeight = 0)
     {
         // Enter 3D through raylib so its state is pushed and restored, then set our own matrices.
         Raylib.BeginMode3D(new Camera3D(eye, eye + Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
@@ -163,12 +178,15 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         backdrop?.Draw(camera, targetHeight);
         var seen = new ViewFrustum(view * projection);
+        bool lightsOn = air?.LightsOn == true;
         solid.Clear();
         seeThrough.Clear();
         foreach (var renderer in runtime.Renderers)
         {
             if ((camera.LayerMask & (1 << renderer.Layer)) == 0) continue;
             if (drawn != Drawn.All && renderer.Static != (drawn == Drawn.Static)) continue;
+            if (renderer.Glow == NightGlow.OnlyAtNight && !lightsOn) continue;
+            bool glows = lightsOn && renderer.Glow != NightGlow.None;
             var world = renderer.Object.WorldMatrix;
             foreach (var mesh in renderer.Meshes)
             {
@@ -177,20 +195,63 @@ internal sealed class WorldRenderer : IDisposable
                 foreach (var (tile, bounds) in uploaded.Tiles)
                 {
                     var box = bounds.Transformed(world);
-                    if (seen.Sees(box)) list.Add(tile, world, renderer.Tint, box, eye);
+                    if (seen.Sees(box)) list.Add(tile, world, renderer.Tint, glows, box, eye);
                 }
             }
         }
         solid.SortNearFirst();
         seeThrough.SortFarFirst();
-        material.Begin(view * projection);
+        var lit = shadows == null ? material : quality == GraphicsQuality.High ? softShadowed : shadowed;
+        if (camera.DrawsSky && air != null) sky.Draw(material, air, eye, view * projection);
+        lit.SetAir(air, fogged: camera.DrawsSky);
+        lit.Begin(view * projection, shadows);
         // Solid things need no blending, which would read back every pixel they fill.
         Rlgl.DisableColorBlend();
-        solid.DrawAll(material);
+        solid.DrawAll(lit);
         Rlgl.EnableColorBlend();
-        seeThrough.DrawAll(material);
-        material.End();
+        seeThrough.DrawAll(lit);
+        lit.End();
         Raylib.EndMode3D();
+    }
+
+    // The sun's depth round the camera, at the size the quality asks for; none where this GL cannot draw
+    // into a depth texture, nor at low quality but in a showroom, where the few metres it covers cost little.
+    private ShadowMap? Shadows(GameRuntime runtime, ViewCamera camera, Vector3 eye)
+    {
+        if (!camera.Shadows || sun == null || quality == GraphicsQuality.Low && camera.ShadowReach > ShowroomReach) return null;
+        int size = quality == GraphicsQuality.High ? 2048 : 1024;
+        if (!shadowMaps.TryGetValue(size, out var map))
+        {
+            map = new ShadowMap(size);
+            if (!map.IsValid)
+            {
+                runtime.Log.Warning("this GL cannot draw into a depth texture: no sun shadows");
+                map.Dispose();
+                map = null;
+            }
+            shadowMaps[size] = map;
+        }
+        if (map == null) return null;
+        var forward = Vector3.Transform(Vector3.UnitZ, camera.Object.Rotation);
+        forward = new Vector3(forward.X, 0, forward.Z);
+        forward = forward.LengthSquared() > 1e-4f ? Vector3.Normalize(forward) : Vector3.Zero;
+        float reach = camera.ShadowReach * (quality == GraphicsQuality.High ? 1.4f : 1f);
+        var reaches = map.Fit(sun!.Direction, new Vector3(eye.X, 0, eye.Z) + forward * reach * 0.6f, reach);
+        map.Begin();
+        foreach (var renderer in runtime.Renderers)
+        {
+            if (renderer.Layer != 0 || !renderer.CastsShadow || renderer.Glow == NightGlow.OnlyAtNight || renderer.Tint.A < 255) continue;
+            var world = renderer.Object.WorldMatrix;
+            foreach (var mesh in renderer.Meshes)
+            {
+                var uploaded = meshes.Get(mesh);
+                if (uploaded.SeeThrough) continue;
+                foreach (var (tile, bounds) in uploaded.Tiles)
+                    if (reaches.Sees(bounds.Transformed(world))) map.Cast(tile, world);
+            }
+        }
+        map.End();
+        return map;
     }
 
     private void Darken(ViewCamera camera, RectF view, Vector4 glArea)
@@ -207,6 +268,7 @@ internal sealed class WorldRenderer : IDisposable
         sunScene = runtime.Scenes.ActiveName;
         sun = runtime.Scenes.FindComponent<DirectionalLight>();
         if (sun != null && !sun.IsActiveAndEnabled) sun = null;
+        air = runtime.Scenes.FindComponent<Atmosphere>();
     }
 
     private Vector3 ShakeOffset(float shakeLeft)
@@ -222,7 +284,9 @@ internal sealed class WorldRenderer : IDisposable
     {
         foreach (var backdrop in backdrops.Values) backdrop.Dispose();
         meshes.Clear();
-        material.Dispose();
+        foreach (var m in Materials) m.Dispose();
+        foreach (var map in shadowMaps.Values) map?.Dispose();
+        sky.Dispose();
         vignette.Dispose();
     }
 }

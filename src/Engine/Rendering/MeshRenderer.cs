@@ -11,6 +11,12 @@ public sealed class MeshRenderer : Component
     /// <summary>Cameras draw only the layers in their mask: 0 is the world, 1 the map icons.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Whether it casts a sun shadow; light pools, glass and markers do not.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>How it shows once the lamps are lit.</summary>
+    public NightGlow Glow { get; set; }
+
     /// <summary>Never moves or changes while shown (the town): a map camera may keep a picture of it.</summary>
     public bool Static { get; set; }
 

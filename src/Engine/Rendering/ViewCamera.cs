@@ -35,6 +35,18 @@ public sealed class ViewCamera : Component
 
     public Colour Background { get; set; } = new(135, 190, 235);
 
+    /// <summary>Draws the scene's sky and fog (<see cref="Atmosphere"/>) instead of a plain background.</summary>
+    public bool DrawsSky { get; set; }
+
+    /// <summary>Sun shadows are fitted to this camera's view (at the qualities that draw them).</summary>
+    public bool Shadows { get; set; }
+
+    /// <summary>
+    /// Half the side of the ground square the sun's shadows cover, metres, centred a little ahead of the
+    /// camera: a street needs tens of metres, a showroom a few (and gets sharper shadows for it).
+    /// </summary>
+    public float ShadowReach { get; set; } = 50f;
+
     /// <summary>Bit n set: objects on layer n are drawn.</summary>
     public int LayerMask { get; set; } = 1;
 

@@ -1,16 +1,32 @@
 using TaxiShift.Engine;
+using TaxiShift.Engine.Rendering;
 
 namespace TaxiShift.Game.Flow;
 
 /// <summary>
 /// The player's settings beyond the game's own stored values: music and effects volume (0–10), full screen,
-/// the driving camera's first view and the keys chosen for actions, each under a key of its own in the stored values.
+/// the driving camera's first view, the graphics quality and the keys chosen for actions, each under a key of its own in the stored values.
 /// </summary>
 public static class GameSettings
 {
     public const string MusicKey = "SettingMusicVolume", EffectsKey = "SettingEffectsVolume";
     public const string FullScreenKey = "SettingFullScreen", CameraViewKey = "SettingCameraView";
+    public const string GraphicsKey = "SettingGraphics";
     public const int Steps = 10;
+
+    /// <summary>
+    /// The quality a first start draws with: low keeps the drawn driving frame on software GL within a
+    /// tenth of its cost before the sky and lamps came (medium's street shadows add about half).
+    /// </summary>
+    public const GraphicsQuality DefaultGraphics = GraphicsQuality.Low;
+
+    /// <summary>The graphics quality: the command line's "graphics" choice (for measuring), else the stored one.</summary>
+    public static GraphicsQuality Graphics(GameRuntime runtime)
+    {
+        if (runtime.Options.Settings.TryGetValue("graphics", out var named) && Enum.TryParse<GraphicsQuality>(named, true, out var chosen)) return chosen;
+        int stored = runtime.Store.GetInt(GraphicsKey, (int)DefaultGraphics);
+        return Enum.IsDefined((GraphicsQuality)stored) ? (GraphicsQuality)stored : DefaultGraphics;
+    }
 
     /// <summary>text, absent "": the keys the player chose for an action, by name ("I Up"); "" = the game's own.</summary>
     public static string KeysKey(string action) => "SettingKey" + action;
@@ -26,6 +42,7 @@ public static class GameSettings
     {
         runtime.Audio.MusicLevel = MusicVolume(runtime) / (float)Steps;
         runtime.Audio.EffectsLevel = EffectsVolume(runtime) / (float)Steps;
+        runtime.Graphics = Graphics(runtime);
         PlayerKeys.Load(runtime);
         var window = runtime.Shared.State<WindowModeApplied>();
         if (window.Done) return;

@@ -34,7 +34,7 @@ public static class MenuStage
         // The taxi sits right of centre, clear of the menu's buttons on the left.
         camera.Position = new Vector3(-1.2f, 2.9f, 9.8f);
         camera.LookAt(new Vector3(2.3f, 0.4f, 0.4f));
-        camera.Add(new ViewCamera { FieldOfView = 40f, Background = Colour.Hex("#0B1222") });
+        camera.Add(new ViewCamera { FieldOfView = 40f, Background = Colour.Hex("#0B1222"), Shadows = true, ShadowReach = 8 });
         camera.Add(new CameraScript { RotateTarget = target });
     }
 }

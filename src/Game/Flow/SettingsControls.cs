@@ -12,10 +12,11 @@ public sealed class SettingsControls : Component
     // In the stored choice's numbering.
     private static readonly string[] Controls = { "BUTTONS", "STEERING WHEEL", "TILT" };
     private static readonly string[] Views = { "BEHIND THE TAXI", "DRIVER'S SEAT", "BY THE WHEEL" };
+    private static readonly string[] Qualities = { "LOW: FASTEST", "MEDIUM: SHADOWS", "HIGH: SOFT SHADOWS" };
 
     public const float RefusalSeconds = 3f;
 
-    public UiLabel? musicText, effectsText, screenText, controlText, viewText;
+    public UiLabel? musicText, effectsText, screenText, controlText, viewText, graphicsText;
     public SceneObject? resetConfirm;
 
     /// <summary>Why a steering choice was refused, shown in the panel in place of its note.</summary>
@@ -45,6 +46,14 @@ public sealed class SettingsControls : Component
         Show();
     }
 
+    /// <summary>The next graphics quality, put into effect at once.</summary>
+    public void NextGraphics()
+    {
+        Store.SetInt(GameSettings.GraphicsKey, ((int)GameSettings.Graphics(Runtime) + 1) % Qualities.Length);
+        GameSettings.Apply(Runtime);
+        Show();
+    }
+
     /// <summary>The steering control (the same choice as the controls panel); during a drive it changes at once.</summary>
     public void NextControl()
     {
@@ -52,7 +61,7 @@ public sealed class SettingsControls : Component
         Show();
     }
 
-    /// <summary>Every setting back to its first-start value (the progress stays): sound, window, steering, camera.</summary>
+    /// <summary>Every setting back to its first-start value (the progress stays): sound, window, steering, camera, graphics.</summary>
     public void ResetToDefaults()
     {
         Store.SetInt(GameSettings.MusicKey, GameSettings.Steps);
@@ -61,6 +70,7 @@ public sealed class SettingsControls : Component
         Store.SetInt(GameSettings.FullScreenKey, 0);
         Runtime.Window.DefaultSizeWanted = true;
         Store.SetInt(GameSettings.CameraViewKey, 0);
+        Store.SetInt(GameSettings.GraphicsKey, (int)GameSettings.DefaultGraphics);
         SetControl(DefaultControl);
         PlayerKeys.Reset(Runtime);
         GameSettings.Apply(Runtime);
@@ -124,6 +134,7 @@ public sealed class SettingsControls : Component
         if (effectsText != null) effectsText.Text = Percent(GameSettings.EffectsVolume(Runtime));
         if (screenText != null) screenText.Text = Runtime.Window.FullScreen ? "FULL SCREEN" : "WINDOW";
         if (controlText != null) controlText.Text = Controls[Control()];
+        if (graphicsText != null) graphicsText.Text = Qualities[(int)GameSettings.Graphics(Runtime)];
         ShowNote();
         if (viewText != null) viewText.Text = Views[View(Scenes.FindComponent<VehicleCamera>())];
     }

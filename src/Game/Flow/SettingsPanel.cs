@@ -7,6 +7,7 @@ namespace TaxiShift.Game.Flow;
 
 /// <summary>
 /// The settings panel: music and effects volume, window or full screen, steering control and camera view
+/// and graphics quality
 /// on the left; the driving keys on the right, and the way to the key settings that change them.
 /// </summary>
 public static class SettingsPanel
@@ -16,7 +17,7 @@ public static class SettingsPanel
 
     public static SceneObject Build(UiKit ui, SceneObject canvas)
     {
-        var (panel, box) = ui.Dialog(canvas, "SettingsPanel", "SETTINGS", 1120, 540);
+        var (panel, box) = ui.Dialog(canvas, "SettingsPanel", "SETTINGS", 1120, 606);
         var settings = panel.Add<SettingsControls>();
         var rows = ui.Column(box, "Rows", UiKit.At(0, 0, Left, Top, RowsWidth, 0), spacing: RowGap, fit: true);
         settings.musicText = Row(ui, rows, "Music", "MusicDown", "MusicUp", () => settings.ChangeVolume(GameSettings.MusicKey, -1), () => settings.ChangeVolume(GameSettings.MusicKey, 1));
@@ -24,7 +25,8 @@ public static class SettingsPanel
         settings.screenText = Choice(ui, rows, "Screen", "ScreenMode", settings.ToggleFullScreen);
         settings.controlText = Choice(ui, rows, "Steering", "ControlMode", settings.NextControl);
         settings.viewText = Choice(ui, rows, "Camera", "CameraView", settings.NextView);
-        var notePlace = UiKit.At(0, 0, Left - 20, Top + 5 * (RowHeight + RowGap) - 8, RowsWidth + 40, 26);
+        settings.graphicsText = Choice(ui, rows, "Graphics", "GraphicsQuality", settings.NextGraphics);
+        var notePlace = UiKit.At(0, 0, Left - 20, Top + 6 * (RowHeight + RowGap) - 8, RowsWidth + 40, 26);
         settings.note = ui.Label(box, "ControlNote", NoteText, notePlace, UiStyle.Tiny, UiStyle.TextMuted).Object;
         settings.refusal = ui.Label(box, "ControlRefused", "By the wheel the taxi steers with the buttons: change the camera first.",
             notePlace, UiStyle.Tiny, UiStyle.Yellow, bold: true).Object;

@@ -9,7 +9,7 @@ public static class SettingsReset
     public static void Build(UiKit ui, SceneObject panel, SceneObject box, SettingsControls settings)
     {
         var (confirm, question) = ui.Dialog(panel, "ResetConfirm", "RESET ALL SETTINGS?", 640, 300);
-        ui.Label(question, "Question", "Sound, screen, window size, steering, camera and keys go back to how they were at the first start. Your progress is kept.",
+        ui.Label(question, "Question", "Sound, screen, window size, steering, camera, graphics and keys go back to how they were at the first start. Your progress is kept.",
             UiKit.At(0.5f, 0, 0, 92, 560, 90), UiStyle.Small);
         var answers = ui.Answers(question, 2);
         ui.Button(answers, "Reset", "RESET", UiKit.Grow(), () =>

@@ -24,10 +24,10 @@ public static class GarageSet
         var camera = scene.Create("Main Camera", tag: GameTags.MainCamera);
         camera.Position = new Vector3(5.6f, 2.5f, 6.2f);
         camera.LookAt(new Vector3(0, 0.75f, 0));
-        camera.Add(new ViewCamera { FieldOfView = 38f, Background = Colour.Hex("#101827") });
+        camera.Add(new ViewCamera { FieldOfView = 38f, Background = Colour.Hex("#101827"), Shadows = true, ShadowReach = 8 });
 
         var sun = scene.Create("Light");
-        sun.Add(new DirectionalLight { Direction = Vector3.Normalize(new Vector3(-0.5f, -1f, -0.6f)), Ambient = 0.5f });
+        sun.Add(new DirectionalLight { Direction = Vector3.Normalize(new Vector3(-0.75f, -1f, 0.3f)), Ambient = 0.5f });
 
         var room = new MeshBuilder();
         room.Plane(Matrix4x4.Identity, new Vector2(60, 60), Concrete);

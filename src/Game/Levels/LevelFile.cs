@@ -3,7 +3,7 @@ using TaxiShift.Game.Town;
 namespace TaxiShift.Game.Levels;
 
 /// <summary>
-/// Reads levels.json: a list of levels, each with its start, passengers, parking, fuel and fatigue.
+/// Reads levels.json: a list of levels, each with its start, passengers, parking, fuel, fatigue, time of day and weather.
 /// A "fatigue" block at the top serves every level that has none of its own. Anything unplayable fails
 /// at load with a message such as "levels.json: level 7: passengers[1].drop: missing".
 /// </summary>
@@ -62,8 +62,15 @@ public static class LevelFile
         if (fuel.Number() <= 0) throw fuel.Fail("must be above 0");
 
         return new LevelPlan(number, level.Field("start").Pose(), level.Field("isFemales").Flag(), passengers,
-            parkFeature, parking, fuel.Number(), count, fatigue);
+            parkFeature, parking, fuel.Number(), count, fatigue)
+        {
+            TimeOfDay = Named(level.Field("timeOfDay"), SkyNames.Times),
+            Weather = Named(level.Field("weather"), SkyNames.Weathers),
+        };
     }
+
+    private static T Named<T>(CheckedJson field, IReadOnlyDictionary<string, T> names) =>
+        names.TryGetValue(field.Text(), out var value) ? value : throw field.Fail($"must be {SkyNames.Listed(names)}");
 
     private static PassengerTrip ReadTrip(CheckedJson trip) =>
         new(trip.Field("pick").Pose(), trip.Field("drop").Pose(), trip.Field("waitingSpot").Point());

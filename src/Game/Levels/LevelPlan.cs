@@ -4,7 +4,7 @@ namespace TaxiShift.Game.Levels;
 
 /// <summary>
 /// Everything that makes one level: where the taxi starts, the passengers in trip order, the parking
-/// bay when the level ends by parking, the fuel and the driver's fatigue values.
+/// bay when the level ends by parking, the fuel, the driver's fatigue values, the time of day and the weather.
 /// </summary>
 public sealed record LevelPlan(
     int Number,
@@ -17,6 +17,9 @@ public sealed record LevelPlan(
     int TotalPassengerCount,
     FatiguePlan Fatigue)
 {
+    public TimeOfDay TimeOfDay { get; init; }
+    public Weather Weather { get; init; }
+
     /// <summary>The level object's name in the driving scene.</summary>
     public string ObjectName => ObjectNames.Level(Number);
 }

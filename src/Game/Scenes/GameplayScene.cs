@@ -17,6 +17,7 @@ using TaxiShift.Game.Town;
 using TaxiShift.Game.Ui;
 using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Cameras;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Scenes;
 
@@ -85,8 +86,10 @@ public static class GameplayScene
     {
         Interlocked.Exchange(ref rehearsed, 1);
         var runtime = scene.Runtime;
+        var chosen = content.Levels.Single(l => l.Number == StoredLevel.Read(runtime.Store));
         var sun = scene.Create("Sun");
-        sun.Add(new DirectionalLight { Direction = Vector3.Normalize(new Vector3(-0.45f, -1f, -0.35f)), Ambient = 0.55f });
+        var weather = Setting(runtime, "weather", SkyNames.Weathers) ?? chosen.Weather;
+        SkyLooks.Apply(sun.Add<DirectionalLight>(), sun.Add<Atmosphere>(), Setting(runtime, "time-of-day", SkyNames.Times) ?? chosen.TimeOfDay, weather);
 
         var ui = new UiKit(scene);
         var hud = HudBuilder.Build(ui, () => runtime.Scenes.FindWithTag(VehicleTags.Player)?.Get<CarPark>()?.CallAccepted());
@@ -95,12 +98,16 @@ public static class GameplayScene
         float tank = MathF.Max(SmallestTank, content.Levels.Max(l => l.FuelQuantity));
         // The garage's choice is applied before any taxi wakes up, so it comes first in the scene.
         var chooser = scene.Create("DataImplementer");
-        chooser.Add(TaxiFleet.Chooser(TaxiFleet.Build(scene, hud, tank), hud));
+        var fleet = TaxiFleet.Build(scene, hud, tank);
+        // Rain leaves the tyres less grip: braking takes longer and corners slide sooner.
+        if (weather == Weather.Rain)
+            foreach (var car in fleet) car.Get<CarController>()!.RoadGrip = CarController.WetRoadGrip;
+        chooser.Add(TaxiFleet.Chooser(fleet, hud));
 
         TownGeometry.Build(scene, content.Town, content.TownModel);
         MapScreens.KeepInTown(hud.Map, content.Town.Bounds);
         TownHazards.Build(scene, content.Town);
-        var levels = LevelObjects.Build(scene, content.Levels, hud, StoredLevel.Read(runtime.Store));
+        var levels = LevelObjects.Build(scene, content.Levels, hud, chosen.Number);
         Camera(scene);
         var fuelPanel = hud.Fuel.Panel;
         RunControlPanels.Build(ui, levels, hud.MoodAndEnds.LevelComplete, hud.MoodAndEnds.GameOver, new (SceneObject, Action)[]
@@ -118,6 +125,10 @@ public static class GameplayScene
             scene.Create("Autopilot").Add(new TaxiAutopilot { town = content.Town });
     }
 
+    // A look chosen on the command line (for screenshots of one street in every light) over the level's own.
+    private static T? Setting<T>(Engine.GameRuntime runtime, string name, IReadOnlyDictionary<string, T> names) where T : struct =>
+        runtime.Options.Settings.TryGetValue(name, out var text) && names.TryGetValue(text, out var value) ? value : null;
+
     // The vehicle camera (tag "Can") carries the lens (tag "MainCamera") with the edge darkening.
     private static void Camera(SceneBuilder scene)
     {
@@ -126,7 +137,7 @@ public static class GameplayScene
         var lens = scene.Create("Main Camera", rig, GameTags.MainCamera);
         lens.Add(new ViewCamera
         {
-            FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400,
+            FieldOfView = 62f, Background = new Colour(150, 196, 236), Far = 1400, DrawsSky = true, Shadows = true,
             LayerMask = 1 | (1 << TownGeometry.FurnitureLayer),
         });
         lens.Add<EdgeDarkening>();

@@ -40,6 +40,12 @@ public sealed class CarController : Component
         }
     }
 
+    /// <summary>A wet road's grip against a dry one's (tyre friction 0.63 against 0.9).</summary>
+    public const float WetRoadGrip = 0.7f;
+
+    /// <summary>The road's share of the tyres' dry grip: 1 dry, <see cref="WetRoadGrip"/> in the rain.</summary>
+    public float RoadGrip { get; set; } = 1f;
+
     public float CurrentFuel { get; set; } = 120f;
     public float FuelCapacity { get; set; } = 300f;
 
@@ -55,6 +61,9 @@ public sealed class CarController : Component
     /// <summary>The steering as applied (−1..1), eased toward the driver's.</summary>
     public float Steer { get; private set; }
     public float Throttle { get; private set; }
+
+    /// <summary>How hard the brakes (or the handbrake) hold the car this step, 0..1.</summary>
+    public float Braking { get; private set; }
     public int Gear => gearbox.Gear;
     public float Rpm => gearbox.Rpm;
     public float SpeedKmh => Kmh.From(body?.Speed ?? 0f);
@@ -109,8 +118,9 @@ public sealed class CarController : Component
         var (drive, brake) = Pedals(command, along, dt);
         if (!EngineRunning) drive = 0;
         Throttle = MathF.Max(0, drive);
+        Braking = command.Handbrake ? 1f : brake;
 
-        var motion = CarDynamics.Step(tuning, body.Velocity, forward, drive, brake, Steer, command.Handbrake, dt);
+        var motion = CarDynamics.Step(tuning, body.Velocity, forward, drive, brake, Steer, command.Handbrake, dt, RoadGrip);
         body.Velocity = motion.Velocity;
         body.AngularVelocity = motion.TurnRate;
         gearbox.Step(tuning, Vector3.Dot(motion.Velocity, forward), MathF.Abs(drive), EngineRunning, dt);

@@ -26,16 +26,17 @@ public static class CarDynamics
     /// <param name="drive">−1..1: forward pull (positive) or reverse pull (negative), already zero with the engine off.</param>
     /// <param name="brake">0..1 of full braking.</param>
     /// <param name="steer">−1..1 of the steering lock.</param>
-    public static Motion Step(CarTuning t, Vector3 velocity, Vector3 forward, float drive, float brake, float steer, bool handbrake, float dt)
+    /// <param name="roadGrip">The road's share of the tyres' dry grip: below 1 on a wet road, braking and cornering both give sooner.</param>
+    public static Motion Step(CarTuning t, Vector3 velocity, Vector3 forward, float drive, float brake, float steer, bool handbrake, float dt, float roadGrip = 1f)
     {
         var right = new Vector3(forward.Z, 0, -forward.X);
         float along = Vector3.Dot(velocity, forward);
         float side = Vector3.Dot(velocity, right);
 
-        along = Longitudinal(t, along, drive, brake, handbrake, dt);
-        side = TowardZero(side, (handbrake ? HandbrakeGrip : t.Grip * 1.5f) * dt);
+        along = Longitudinal(t, along, drive, brake * roadGrip, handbrake, dt);
+        side = TowardZero(side, (handbrake ? HandbrakeGrip : t.Grip * roadGrip * 1.5f) * dt);
 
-        float turn = TurnRate(t, along, steer, handbrake);
+        float turn = TurnRate(t, along, steer, handbrake, roadGrip);
         var v = forward * along + right * side;
         return new Motion(new Vector3(v.X, 0, v.Z), turn);
     }
@@ -67,12 +68,12 @@ public static class CarDynamics
     public static float SteerLock(CarTuning t, float speed) =>
         t.SteerLockSlow + (t.SteerLockFast - t.SteerLockSlow) * MathUtil.Clamp01(speed / 28f);
 
-    private static float TurnRate(CarTuning t, float along, float steer, bool handbrake)
+    private static float TurnRate(CarTuning t, float along, float steer, bool handbrake, float roadGrip)
     {
         float speed = MathF.Abs(along);
         float rate = along * MathF.Tan(MathUtil.Rad(SteerLock(t, speed) * steer)) / t.Wheelbase;
         // Never turn faster than the tyres can carry the car round: this is what keeps it from spinning.
-        float limit = t.Grip / MathF.Max(speed, 1f);
+        float limit = t.Grip * roadGrip / MathF.Max(speed, 1f);
         if (handbrake) { rate *= HandbrakeTurn; limit *= HandbrakeTurn; }
         return Math.Clamp(rate, -limit, limit);
     }

@@ -42,6 +42,7 @@ public sealed class SettingsResetTests
         game.Host.Click(Box + "Rows/ScreenRow/ScreenMode");
         game.Host.Click(Box + "Rows/SteeringRow/ControlMode");
         game.Host.Click(Box + "Rows/CameraRow/CameraView");
+        game.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
         var gas = DrivingKeys.For(DrivingAction.Throttle);
         PlayerKeys.Choose(game.Runtime, gas, [Key.I]);
 
@@ -57,6 +58,8 @@ public sealed class SettingsResetTests
         Assert.False(game.Host.IsActive(Confirm + "Box"));
         Assert.Equal((10, 0, 0, 1), (game.Stored(GameSettings.MusicKey), game.Stored(GameSettings.FullScreenKey), game.Stored(GameSettings.CameraViewKey), game.Stored("Controlvalue")));
         Assert.Equal(1f, game.Runtime.Audio.MusicLevel);
+        Assert.Equal((int)GameSettings.DefaultGraphics, game.Stored(GameSettings.GraphicsKey));
+        Assert.Equal(GameSettings.DefaultGraphics, game.Runtime.Graphics);
         Assert.False(game.Runtime.Window.FullScreen);
         Assert.True(game.Runtime.Window.DefaultSizeWanted);
         Assert.Equal("100%", game.Host.Label(Box + "Rows/MusicRow/MusicValue"));

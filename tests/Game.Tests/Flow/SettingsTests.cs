@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Input;
+using TaxiShift.Engine.Rendering;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Scenes;
 using TaxiShift.Game.Ui;
@@ -33,6 +34,33 @@ public sealed class SettingsTests
             Assert.Equal(0.7f, second.Runtime.Audio.MusicLevel, 3);
             Assert.Equal(0f, second.Runtime.Audio.EffectsLevel);
             Assert.True(second.Runtime.Window.FullScreen);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void The_graphics_choice_goes_round_the_three_qualities_at_once_and_is_kept_for_the_next_run()
+    {
+        var folder = Directory.CreateTempSubdirectory("taxi-graphics").FullName;
+        try
+        {
+            var first = FlowGame.Start(dataFolder: folder).Open(SceneNames.MainMenu);
+            Assert.Equal(GraphicsQuality.Low, first.Runtime.Graphics);
+            first.Host.Click("Canvas/Buttons/Settings");
+            Assert.Equal("LOW: FASTEST", first.Host.Label(Box + "Rows/GraphicsRow/GraphicsQuality/Text"));
+            first.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
+            first.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
+            first.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
+            first.Host.Click(Box + "Rows/GraphicsRow/GraphicsQuality");
+            Assert.Equal(GraphicsQuality.Medium, first.Runtime.Graphics);
+            Assert.Equal("MEDIUM: SHADOWS", first.Host.Label(Box + "Rows/GraphicsRow/GraphicsQuality/Text"));
+            first.Runtime.Shutdown();
+
+            var second = FlowGame.Start(dataFolder: folder).Open(SceneNames.Splash);
+            Assert.Equal(GraphicsQuality.Medium, second.Runtime.Graphics);
         }
         finally
         {

@@ -27,6 +27,17 @@ public class LevelFileTests
         Assert.Equal(parks, level.Parking != null);
     }
 
+    // Every time of day is driven somewhere, the first levels are learnt by daylight, and some rain.
+    [Fact]
+    public void The_levels_mix_times_of_day_and_weather()
+    {
+        var levels = LevelFile.Parse(Shipped);
+        Assert.Equal(Enum.GetValues<TimeOfDay>().Order(), levels.Select(l => l.TimeOfDay).Distinct().Order());
+        Assert.Equal(TimeOfDay.Day, levels[0].TimeOfDay);
+        Assert.DoesNotContain(levels.Take(4), l => l.TimeOfDay == TimeOfDay.Night || l.Weather == Weather.Rain);
+        Assert.InRange(levels.Count(l => l.Weather == Weather.Rain), 2, 8);
+    }
+
     [Fact]
     public void Later_levels_are_longer_trips()
     {
@@ -65,6 +76,10 @@ public class LevelFileTests
     [InlineData("levels[2].number", "2", "levels.json: level 2: number: appears twice")]
     [InlineData("levels[0].passengers[0].drop.x", "150", "levels.json: level 1: passengers[0].drop: not on a street of the town")]
     [InlineData("levels[4].parking.bay.z", "-60", "levels.json: level 5: parking.bay: not in a car park of the town")]
+    [InlineData("levels[8].timeOfDay", null, "levels.json: level 9: timeOfDay: missing")]
+    [InlineData("levels[8].timeOfDay", "\"noon\"", "levels.json: level 9: timeOfDay: must be day, golden hour, dusk or night")]
+    [InlineData("levels[2].weather", "\"Rain\"", "levels.json: level 3: weather: must be clear or rain")]
+    [InlineData("levels[2].weather", "true", "levels.json: level 3: weather: must be a text")]
     public void A_broken_level_names_its_level_and_field(string path, string? value, string message)
     {
         var root = JsonNode.Parse(Shipped)!;

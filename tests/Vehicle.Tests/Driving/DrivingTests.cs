@@ -9,6 +9,25 @@ public class DrivingTests
 {
     private static readonly DriveCommand FullThrottle = new(1, 0, 0, false), FullBrake = new(0, 1, 0, false);
 
+    // Braking distance goes with 1 / friction: the wet road's lower grip stretches it by the same ratio.
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(50f)]
+    public void On_a_wet_road_full_brakes_take_longer_by_the_friction_change(float kmh)
+    {
+        float Stop(float grip)
+        {
+            var drive = TestDrive.Start();
+            drive.Controller.RoadGrip = grip;
+            drive.Roll(kmh);
+            var from = drive.Position;
+            Assert.True(drive.DriveUntil(FullBrake, () => drive.Body.Speed == 0f, 5));
+            return Vector3.Distance(from, drive.Position);
+        }
+        float dry = Stop(1f), wet = Stop(CarController.WetRoadGrip);
+        Assert.Equal(1f / CarController.WetRoadGrip, wet / dry, 0.05f);
+    }
+
     [Theory]
     [InlineData(1.5f)]
     [InlineData(5f)]

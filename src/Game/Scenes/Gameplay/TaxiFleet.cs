@@ -5,6 +5,7 @@ using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Garage;
+using TaxiShift.Game.Looks;
 using TaxiShift.Game.Garage.Models;
 using TaxiShift.Vehicle;
 using TaxiShift.Vehicle.Driving;
@@ -24,15 +25,16 @@ public static class TaxiFleet
     public static SceneObject[] Build(SceneBuilder scene, HudParts hud, float fuelCapacity)
     {
         var cars = new SceneObject[CarCatalogue.Count];
+        var effects = new TaxiEffects(scene);
         for (int n = 1; n <= cars.Length; n++)
         {
-            cars[n - 1] = Taxi(scene, n, hud, fuelCapacity);
+            cars[n - 1] = Taxi(scene, n, hud, fuelCapacity, effects);
             cars[n - 1].SetActive(n == 1);
         }
         return cars;
     }
 
-    private static SceneObject Taxi(SceneBuilder scene, int number, HudParts hud, float fuelCapacity)
+    private static SceneObject Taxi(SceneBuilder scene, int number, HudParts hud, float fuelCapacity, TaxiEffects effects)
     {
         var model = TaxiModels.Build(number);
         var car = TaxiRig.Create(scene.Runtime, null, "Car" + number, number);
@@ -46,6 +48,8 @@ public static class TaxiFleet
         var dropSpot = scene.Create("DropSpot", car);
         dropSpot.LocalPosition = new Vector3(model.Width / 2 + 2.2f, 0, -0.5f);
         GuideArrow(scene, car, hud, model.Height + 1.0f);
+        CarLights.Add(scene, car, model.Length, model.Width, model.Height * 0.42f);
+        effects.Fit(car, model);
 
         var pick = car.Add(new PessengerPick { passengerNewPosition = dropSpot });
         hud.Wire(pick);

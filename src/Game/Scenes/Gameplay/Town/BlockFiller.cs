@@ -59,7 +59,13 @@ public static class BlockFiller
         var wall = Pick(Walls, random);
         t.Solid(Ground(r), size, wall);
         for (float y = 3; y < h - 1; y += 3.2f)
+        {
             t.Buildings.Box(Ground(r) + new Vector3(0, y, 0), new Vector3(size.X + 0.15f, 1.1f, size.Z + 0.15f), Window);
+            // At night some floors are still at work (picked apart from the town's own dice, which lay out the blocks).
+            int lit = (((int)r.MinX * 73856093) ^ ((int)r.MinZ * 19349663) ^ ((int)(y * 10) * 83492791)) & 0xff;
+            if (lit < 140)
+                t.NightLights.Box(Ground(r) + new Vector3(0, y, 0), new Vector3(size.X + 0.2f, 0.9f, size.Z + 0.2f), LitWindow.Scaled(0.75f + lit / 560f));
+        }
         t.Buildings.Box(Ground(r) + new Vector3(0, h + 0.3f, 0), new Vector3(size.X + 0.4f, 0.6f, size.Z + 0.4f), wall.Scaled(0.8f));
     }
 
@@ -81,6 +87,7 @@ public static class BlockFiller
                 float front = south ? -depth / 2 - 0.8f : depth / 2 + 0.8f;
                 t.Buildings.Box(centre + new Vector3(0, 3.2f, front), new Vector3(w - 1, 0.25f, 1.6f), Pick(Walls, random).Scaled(0.7f));
                 t.Buildings.Box(centre + new Vector3(0, 1.4f, front / 2 * 1.02f), new Vector3(w - 2, 2.2f, depth + 0.1f), Window);
+                t.NightLights.Box(centre + new Vector3(0, 1.4f, front / 2 * 1.02f), new Vector3(w - 2.1f, 2f, depth + 0.16f), LitWindow);
                 x += w;
             }
         }

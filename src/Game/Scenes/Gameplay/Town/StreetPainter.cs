@@ -12,23 +12,24 @@ namespace TaxiShift.Game.Scenes.Gameplay.Town;
 public static class StreetPainter
 {
     private const float MarkY = 0.03f, RoadY = 0.02f, PavementY = 0.01f;
-    private const float LampSpacing = 32f;
+    private const float LampSpacing = 32f, PoolY = 0.045f;
 
-    public static void Paint(TownMap town, MeshBuilder ground, MeshBuilder furniture)
+    public static void Paint(TownMap town, TownPieces t)
     {
+        var ground = t.Ground;
         foreach (var street in town.Streets)
         {
             var a = town.Junctions[street.From].Position;
             var b = town.Junctions[street.To].Position;
             if (street.Kind == StreetKind.Aisle) Aisle(ground, a, b);
-            else Road(ground, furniture, a, b, IsJunction(town, street.From), IsJunction(town, street.To));
+            else Road(ground, t, a, b, IsJunction(town, street.From), IsJunction(town, street.To));
         }
     }
 
     // A car-park gate splits a street in two; only real crossings get crossings and a gap in the kerb.
     private static bool IsJunction(TownMap town, int junction) => !town.Junctions[junction].Name.Contains(" gate");
 
-    private static void Road(MeshBuilder g, MeshBuilder furniture, GroundPoint a, GroundPoint b, bool crossingAtA, bool crossingAtB)
+    private static void Road(MeshBuilder g, TownPieces t, GroundPoint a, GroundPoint b, bool crossingAtA, bool crossingAtB)
     {
         var along = Vector2.Normalize(b.Flat - a.Flat);
         var across = new Vector2(along.Y, -along.X);
@@ -46,7 +47,7 @@ public static class StreetPainter
 
         // Kerb stones on both sides.
         foreach (float side in new[] { -1f, 1f })
-            furniture.Box(Centre(runMid + across * side * (StreetProfile.RoadHalfWidth + 0.15f), 0.07f), Size(along, run, 0.3f, 0.14f), Kerb);
+            t.Furniture.Box(Centre(runMid + across * side * (StreetProfile.RoadHalfWidth + 0.15f), 0.07f), Size(along, run, 0.3f, 0.14f), Kerb);
 
         Strip(g, runMid + across * 0.15f, along, run - 6, 0.15f, MarkY, CentreYellow);
         Strip(g, runMid - across * 0.15f, along, run - 6, 0.15f, MarkY, CentreYellow);
@@ -59,7 +60,7 @@ public static class StreetPainter
 
         for (float d = LampSpacing / 2; d < run; d += LampSpacing)
             foreach (float side in new[] { -1f, 1f })
-                StreetLamp(furniture, from + along * d + across * side * (StreetProfile.HalfWidth - 0.6f), -across * side);
+                StreetLamp(t, from + along * d + across * side * (StreetProfile.HalfWidth - 0.6f), -across * side);
     }
 
     private static void Zebra(MeshBuilder g, Vector2 centre, Vector2 along, Vector2 across)
@@ -74,12 +75,16 @@ public static class StreetPainter
         Strip(g, (a.Flat + b.Flat) / 2, along, Vector2.Distance(a.Flat, b.Flat), 2 * StreetProfile.AisleHalfWidth, RoadY, Asphalt);
     }
 
-    private static void StreetLamp(MeshBuilder b, Vector2 at, Vector2 toRoad)
+    // The head shines at dusk and night and throws a pool of light on the road below it.
+    private static void StreetLamp(TownPieces t, Vector2 at, Vector2 toRoad)
     {
-        b.Box(new Vector3(at.X, 2.5f, at.Y), new Vector3(0.16f, 5f, 0.16f), Lamp);
+        t.Furniture.Box(new Vector3(at.X, 2.5f, at.Y), new Vector3(0.16f, 5f, 0.16f), Lamp);
         var arm = at + toRoad * 0.6f;
-        b.Box(Centre(arm, 5f), Size(toRoad, 1.3f, 0.12f, 0.1f), Lamp);
-        b.Box(Centre(at + toRoad * 1.2f, 4.9f), new Vector3(0.35f, 0.14f, 0.35f), LampGlow);
+        t.Furniture.Box(Centre(arm, 5f), Size(toRoad, 1.3f, 0.12f, 0.1f), Lamp);
+        var head = at + toRoad * 1.2f;
+        t.Lamps.Box(Centre(head, 4.9f), new Vector3(0.35f, 0.14f, 0.35f), LampGlow);
+        t.NightLights.Cylinder(Matrix4x4.CreateTranslation(Centre(head + toRoad * 0.8f, PoolY)), 5.5f, 0.005f, LampPool, 16);
+        t.NightLights.Cylinder(Matrix4x4.CreateTranslation(Centre(head + toRoad * 0.5f, PoolY + 0.004f)), 2.8f, 0.005f, LampPool, 12);
     }
 
     /// <summary>A flat strip on the ground, centred at a point, <paramref name="length"/> along the direction.</summary>

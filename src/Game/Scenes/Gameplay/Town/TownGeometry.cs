@@ -3,6 +3,7 @@ using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Scenes;
+using TaxiShift.Game.Looks;
 using TaxiShift.Game.Town;
 
 namespace TaxiShift.Game.Scenes.Gameplay.Town;
@@ -21,9 +22,16 @@ public static class TownGeometry
     public static SceneObject Build(SceneBuilder scene, TownMap town, TownModel model)
     {
         var root = scene.Create("Town");
-        Renderer(scene, root, "Ground", model.Ground);
+        // The flat ground takes shadows but casts none worth drawing (kerbs and quays are furniture).
+        Renderer(scene, root, "Ground", model.Ground).CastsShadow = false;
         Renderer(scene, root, "Buildings", model.Buildings);
         Renderer(scene, root, "Furniture", model.Furniture).Layer = FurnitureLayer;
+        Swaying(Renderer(scene, root, "Waves", model.Waves), 7f);
+        Swaying(Renderer(scene, root, "WaveCrests", model.Crests), 5.3f);
+        var lamps = Renderer(scene, root, "Lamps", model.Lamps);
+        (lamps.Layer, lamps.Glow) = (FurnitureLayer, NightGlow.AtNight);
+        var night = Renderer(scene, root, "NightLights", model.NightLights);
+        (night.Layer, night.Glow, night.CastsShadow) = (FurnitureLayer, NightGlow.OnlyAtNight, false);
 
         var solids = scene.Create("Solids", root);
         foreach (var (centre, size) in model.Walls)
@@ -50,7 +58,7 @@ public static class TownGeometry
         t.Ground.Plane(Matrix4x4.CreateTranslation(b.Centre.X, 0.012f, b.MinZ - 600), new Vector2(2400, 1200), TownPalette.Water);
         foreach (var water in town.WaterAreas) WaterPainter.Paint(water, t);
         Promenade(town, t);
-        StreetPainter.Paint(town, t.Ground, t.Furniture);
+        StreetPainter.Paint(town, t);
         foreach (var block in town.Blocks) BlockFiller.Fill(block, t);
         foreach (var lot in town.ParkingLots) LotPainter.Paint(lot, t);
         EdgeHedges(b, town, t);
@@ -81,6 +89,12 @@ public static class TownGeometry
             for (float x = water.MinX + 10; x < water.MaxX; x += 20)
                 t.Tree(new Vector3(x, 0, water.MaxZ + 2), 6, new Random((int)x));
         }
+    }
+
+    private static void Swaying(MeshRenderer waves, float period)
+    {
+        (waves.CastsShadow, waves.Static) = (false, false);
+        waves.Object.Add(new WaterSwell { period = period });
     }
 
     private static MeshRenderer Renderer(SceneBuilder scene, SceneObject parent, string name, IReadOnlyList<Mesh> meshes)

@@ -15,6 +15,10 @@ public sealed class TownModel
         Ground = pieces.Ground.Build();
         Buildings = pieces.Buildings.Build();
         Furniture = pieces.Furniture.Build();
+        Waves = pieces.Waves.Build();
+        Crests = pieces.Crests.Build();
+        Lamps = pieces.Lamps.Build();
+        NightLights = pieces.NightLights.Build();
         Walls = pieces.Walls.ToArray();
         Posts = pieces.Posts.ToArray();
     }
@@ -22,10 +26,14 @@ public sealed class TownModel
     public IReadOnlyList<Mesh> Ground { get; }
     public IReadOnlyList<Mesh> Buildings { get; }
     public IReadOnlyList<Mesh> Furniture { get; }
+    public IReadOnlyList<Mesh> Waves { get; }
+    public IReadOnlyList<Mesh> Crests { get; }
+    public IReadOnlyList<Mesh> Lamps { get; }
+    public IReadOnlyList<Mesh> NightLights { get; }
     public IReadOnlyList<(Vector3 Centre, Vector3 Size)> Walls { get; }
     public IReadOnlyList<(Vector3 Centre, float Radius)> Posts { get; }
 
-    public IEnumerable<Mesh> Meshes => Ground.Concat(Buildings).Concat(Furniture);
+    public IEnumerable<Mesh> Meshes => Ground.Concat(Buildings).Concat(Furniture).Concat(Waves).Concat(Crests).Concat(Lamps).Concat(NightLights);
 
     public static TownModel Make(TownMap town) => new(TownGeometry.Paint(town));
 }

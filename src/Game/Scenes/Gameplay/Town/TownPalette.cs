@@ -7,8 +7,8 @@ public static class TownPalette
 {
     public static readonly Colour Grass = new(104, 158, 84), ParkGrass = new(88, 160, 76), Asphalt = new(62, 64, 70),
         Pavement = new(178, 172, 160), Kerb = new(214, 210, 200), LaneWhite = new(236, 236, 228), CentreYellow = new(246, 200, 60),
-        LotPaving = new(84, 86, 92), Plaza = new(196, 186, 168), Water = new(48, 110, 170), DeepWater = new(36, 86, 140),
-        Quay = new(150, 140, 126), Trunk = new(110, 78, 50), Lamp = new(70, 74, 82), LampGlow = new(255, 236, 170),
+        LotPaving = new(84, 86, 92), Plaza = new(196, 186, 168), Water = new(48, 110, 170), DeepWater = new(36, 86, 140), WaveCrest = new(120, 170, 210),
+        Quay = new(150, 140, 126), Trunk = new(110, 78, 50), Lamp = new(70, 74, 82), LampGlow = new(255, 236, 170), LampPool = new(255, 196, 104, 64), LitWindow = new(255, 214, 130),
         Sand = new(206, 180, 128), Hedge = new(62, 120, 60), Roof = new(120, 70, 60), Window = new(60, 80, 110);
 
     public static readonly Colour[] Walls =

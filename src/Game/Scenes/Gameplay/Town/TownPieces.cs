@@ -3,12 +3,22 @@ using TaxiShift.Engine.Rendering;
 
 namespace TaxiShift.Game.Scenes.Gameplay.Town;
 
-/// <summary>What the town builders collect: three merged meshes and the solid shapes a car bumps into.</summary>
+/// <summary>What the town builders collect: merged meshes and the solid shapes a car bumps into.</summary>
 public sealed class TownPieces
 {
     public MeshBuilder Ground { get; } = new();
     public MeshBuilder Buildings { get; } = new();
     public MeshBuilder Furniture { get; } = new();
+
+    /// <summary>The harbour's ripple marks, each set swaying on its own.</summary>
+    public MeshBuilder Waves { get; } = new();
+    public MeshBuilder Crests { get; } = new();
+
+    /// <summary>Lamp heads: lit by the sun by day, shining at dusk and night.</summary>
+    public MeshBuilder Lamps { get; } = new();
+
+    /// <summary>What only shows once the lamps are lit: lit windows, pools of lamplight on the road.</summary>
+    public MeshBuilder NightLights { get; } = new();
 
     /// <summary>Solid boxes on the ground: centre (y ignored) and size.</summary>
     public List<(Vector3 Centre, Vector3 Size)> Walls { get; } = new();

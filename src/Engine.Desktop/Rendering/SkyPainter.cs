@@ -1,0 +1,36 @@
+using System.Numerics;
+using Raylib_cs;
+using TaxiShift.Engine.Rendering;
+
+namespace TaxiShift.Engine.Desktop.Rendering;
+
+/// <summary>Keeps the sky dome of the scene's air on the GPU (made again only when the sky changes) and draws it round the eye.</summary>
+internal sealed class SkyPainter : IDisposable
+{
+    private UploadedMesh? dome;
+    private (Colour Zenith, Colour Horizon, float Stars) shown;
+
+    public void Draw(LitMaterial material, Atmosphere air, Vector3 eye, Matrix4x4 viewProjection)
+    {
+        var wanted = (air.Zenith, air.Horizon, air.Stars);
+        if (dome == null || wanted != shown)
+        {
+            dome?.Unload();
+            dome = UploadedMesh.Upload(SkyDome.Build(air.Zenith, air.Horizon, air.Stars));
+            shown = wanted;
+        }
+        material.SetAir(air, fogged: false);
+        material.Begin(viewProjection);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableColorBlend();
+        var at = Matrix4x4.CreateTranslation(eye);
+        foreach (var (mesh, _) in dome.Tiles) material.Draw(mesh, at, Colour.White, glows: true);
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableDepthTest();
+        material.End();
+    }
+
+    public void Dispose() => dome?.Unload();
+}
