@@ -102,14 +102,14 @@ public sealed class FirstEveningTests
         Assert.True(host.RunUntil(() => runtime.Scenes.FindPath("AgeGate/ageVarification_Pnl") is not { ActiveInHierarchy: true }, 12));
 
         // The menu opens again after the gate's waits, with the reward calendar: day 1 taken, then closed.
-        you.Press("Canvas/rewardPnl/Box/Day1/timerButton1");
+        you.Press("Canvas/rewardPnl/Box/Days/Day1/timerButton1");
         Assert.Equal(1, runtime.Store.GetInt("EnergyDrinksSaved"));
         if (keys) you.Key(Key.Escape);
         else you.Press("Canvas/rewardPnl/Box/Close");
         Assert.False(host.IsActive("Canvas/rewardPnl"));
 
         you.Press("Canvas/Buttons/Play");
-        you.Press("Canvas/LevelSelection/Levels/Level1");
+        you.Press("Canvas/LevelSelection/Levels/Row1/Cell1/Level1");
         for (int level = 1; level <= 4; level++)
         {
             int n = level;
