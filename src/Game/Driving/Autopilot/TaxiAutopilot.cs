@@ -33,7 +33,20 @@ public sealed class TaxiAutopilot : Component
     /// <summary>Answer the panels itself (the call, the offers, the sleepy warning); off when a test plays them by key or mouse.</summary>
     public bool answersPanels = true;
 
+    /// <summary>
+    /// Take the wheel and the drink button itself; off, it leaves the car to the player's keys and on-screen
+    /// controls and only says what it would do (<see cref="Wish"/>, <see cref="WantsDrink"/>), for a test's
+    /// hands to play by them.
+    /// </summary>
+    public bool drivesCar = true;
+
     public int? Ending { get; private set; }
+
+    /// <summary>What it asks of the car this frame: the pedals, the wheel and the handbrake.</summary>
+    public DriveCommand Wish { get; private set; }
+
+    /// <summary>Whether it would take an energy drink this frame.</summary>
+    public bool WantsDrink { get; private set; }
 
     private readonly PathFollower follower = new();
     // Refilled by the look down the road every frame, so the lookups make no new lists.
@@ -70,12 +83,19 @@ public sealed class TaxiAutopilot : Component
         sinceStart += Time.DeltaTime;
         if (Ending == null && Ended() is int ending) Finish(ending);
         if (Time.TimeScale == 0 && answersPanels) DeclineOffers();
-        if (Ending != null) { controller.Autopilot = new DriveCommand(0, 0, 0, true); return; }
+        WantsDrink = false;
+        if (Ending != null) { Drive(new DriveCommand(0, 0, 0, true)); return; }
 
         if (answersPanels && parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
         if (answersPanels && runControl is { garageSelect_Pnl.ActiveSelf: true }) runControl.NoThanks();
         KeepAwake();
-        controller.Autopilot = body.IsKinematic || parking is { energyDrinkStart: false } ? new DriveCommand(0, 0, 0, true) : Steer();
+        Drive(body.IsKinematic || parking is { energyDrinkStart: false } ? new DriveCommand(0, 0, 0, true) : Steer());
+    }
+
+    private void Drive(DriveCommand wish)
+    {
+        Wish = wish;
+        controller!.Autopilot = drivesCar ? wish : null;
     }
 
     private int? Ended()
@@ -155,6 +175,7 @@ public sealed class TaxiAutopilot : Component
         if (answersPanels && fatigue.blinkStartText_Pnl is { ActiveInHierarchy: true }) fatigue.BlinkStartText_PnlDeactivate();
         bool tired = fatigue.energyTimeBar is { } energy && energy.FillAmount < fatigue.blinkStartTime + 0.2f;
         bool room = fatigue.energyDrinkBar is { FillAmount: < 0.99f };
-        if (tired && room && !fatigue.takeDrink && fatigue.totalEnergyDrinkCount > 0) fatigue.EnergyDrinkButton();
+        WantsDrink = tired && room && !fatigue.takeDrink && fatigue.totalEnergyDrinkCount > 0;
+        if (WantsDrink && drivesCar) fatigue.EnergyDrinkButton();
     }
 }

@@ -77,12 +77,17 @@ public static class TaxiFleet
     }
 
     /// <summary>Switches on the taxi chosen in the garage, its steering wheel and its dashboard face, and moves the minimap beside it.</summary>
-    public static DataImplementer Chooser(SceneObject[] cars, HudParts hud) => new()
+    public static DataImplementer Chooser(SceneObject[] cars, HudParts hud)
     {
-        firstCar = cars[0], secondCar = cars[1], thirdCar = cars[2], fourthCar = cars[3], fifthCar = cars[4], sixthCar = cars[5],
-        seventhCar = cars[6], eigthCar = cars[7], ninthCar = cars[8], tenThCar = cars[9], eleventhCar = cars[10],
-        stearings = cars.Select(c => c.FindPath(VehicleRig.SteeringWheelPath)).ToArray(),
-        dashboards = hud.Dashboards.ToArray(),
-        mapChangePosition = hud.Map.panels.miniMap,
-    };
+        var chooser = new DataImplementer
+        {
+            firstCar = cars[0], secondCar = cars[1], thirdCar = cars[2], fourthCar = cars[3], fifthCar = cars[4], sixthCar = cars[5],
+            seventhCar = cars[6], eigthCar = cars[7], ninthCar = cars[8], tenThCar = cars[9], eleventhCar = cars[10],
+            stearings = cars.Select(c => c.FindPath(VehicleRig.SteeringWheelPath)).ToArray(),
+            dashboards = hud.Dashboards.ToArray(),
+            mapChangePosition = hud.Map.panels.miniMap,
+        };
+        chooser.furtherCars.AddRange(cars.Skip(CarSelection.NamedCars));
+        return chooser;
+    }
 }
