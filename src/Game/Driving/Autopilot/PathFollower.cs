@@ -14,12 +14,18 @@ public sealed class PathFollower
     /// <summary>Closer than this to the last point counts as arrived.</summary>
     public const float ArriveDistance = 1.2f;
 
+    // Come to rest farther than this from the last point after arriving (it went past at speed): not there.
+    private const float OvershootDistance = 4f;
+
     private List<Vector2> points = new();
     private int leg;
 
     public float Cruise { get; set; } = 11f;
 
     public bool Arrived { get; private set; }
+
+    /// <summary>Arrived at speed, then rolled to rest too far past the last point: the route wants planning again.</summary>
+    public bool Overshot { get; private set; }
 
     /// <summary>Distance left along the route.</summary>
     public float Remaining { get; private set; }
@@ -32,6 +38,7 @@ public sealed class PathFollower
         points = route;
         leg = 0;
         Arrived = false;
+        Overshot = false;
     }
 
     /// <summary>The pedals and wheel for this moment; <paramref name="clearAhead"/> is the free road in front.</summary>
@@ -42,6 +49,7 @@ public sealed class PathFollower
         Remaining = RemainingFrom(position);
         OffRoute = leg == 0 ? 0 : Levels.LevelCheck.DistanceToSegment(position, points[leg - 1], points[leg]);
         if (Remaining < ArriveDistance) Arrived = true;
+        Overshot = Arrived && speed < 0.4f && Remaining > OvershootDistance;
 
         float lookahead = Math.Clamp(3.5f + speed * 0.6f, 4.5f, 13f);
         var aim = PointAhead(position, MathF.Min(lookahead, Remaining + 0.5f));

@@ -136,8 +136,9 @@ public sealed class TaxiAutopilot : Component
         var forward = Vector2.Normalize(new Vector2(car.Forward.X, car.Forward.Z) + new Vector2(0, 1e-5f));
         float speed = body!.Speed;
         if (target == null) return new DriveCommand(0, 0, 0, true);
-        // A new plan only for a new target or when pushed off the way: replanning mid-junction could ask for a sharp turn at speed.
-        if (target != goal || follower.OffRoute > OffRouteReplan)
+        // A new plan only for a new target, when pushed off the way or after stopping past the target:
+        // replanning mid-junction could ask for a sharp turn at speed.
+        if (target != goal || follower.OffRoute > OffRouteReplan || follower.Overshot)
         {
             goal = target;
             follower.Follow(planner!.Plan(position, forward, new Vector2(target.Position.X, target.Position.Z)));
