@@ -27,6 +27,7 @@ internal sealed class DesktopInput : IDisposable
         input.SetPointer(fit.ToReference(mouse), held);
         if (LostTap(held) && Raylib.IsWindowFocused() && fit.View.Contains(mouse)) input.TapPointer();
         input.SetScroll(Raylib.GetMouseWheelMove());
+        input.SetOtherButtons(Raylib.IsMouseButtonDown(MouseButton.Right), Raylib.IsMouseButtonDown(MouseButton.Middle));
         ReadPad(input);
     }
 

@@ -42,6 +42,10 @@ public sealed class InputState
     public bool PointerWentUp { get; private set; }
     public float ScrollDelta { get; private set; }
 
+    /// <summary>The mouse's other buttons, held: a desktop player's second hand for the pedals while the pointer steers.</summary>
+    public bool RightButtonHeld { get; private set; }
+    public bool MiddleButtonHeld { get; private set; }
+
     public Vector2 PadLeftStick { get; private set; }
     public float PadRightTrigger { get; private set; }
     public float PadLeftTrigger { get; private set; }
@@ -121,6 +125,12 @@ public sealed class InputState
     }
 
     public void SetScroll(float delta) => ScrollDelta = delta;
+
+    public void SetOtherButtons(bool right, bool middle)
+    {
+        RightButtonHeld = right;
+        MiddleButtonHeld = middle;
+    }
 
     public void SetPad(bool connected, Vector2 leftStick, float leftTrigger, float rightTrigger)
     {

@@ -97,7 +97,10 @@ public sealed class MobileControls : Component
 
     private DriveCommand Read(MobileControlMode mode)
     {
-        float gas = Held(gasPedal), brake = Held(brakePedal);
+        // On the desktop the right mouse button is the gas and the middle one the brake, so one mouse can
+        // hold the wheel or an arrow and drive at the same time.
+        float gas = MathF.Max(Held(gasPedal), Input.RightButtonHeld ? 1 : 0);
+        float brake = MathF.Max(Held(brakePedal), Input.MiddleButtonHeld ? 1 : 0);
         bool hand = Held(handbrakeButton) > 0;
         switch (mode)
         {

@@ -76,3 +76,28 @@ public class PointerControlTests
         Assert.True(command.Throttle > 0 && command.Steer > 0.5f, command.ToString());
     }
 }
+
+public class MouseSecondHandTests
+{
+    [Theory]
+    [InlineData(1, true, false)]  // the wheel, with the right button for gas
+    [InlineData(0, true, false)]  // the arrows
+    [InlineData(1, false, true)]  // the wheel, with the middle button for the brake
+    public void The_other_mouse_buttons_work_the_pedals_while_the_left_steers(int controlValue, bool right, bool middle)
+    {
+        var drive = TestDrive.Start(controlValue: controlValue);
+        var steer = controlValue == 1 ? "Canvas/Controls/SteeringWheel" : "Canvas/Controls/Arrows/Right";
+        var centre = drive.Runtime.Ui.RectOf(drive.Host.Find(steer))!.Value.Centre;
+        var grip = controlValue == 1 ? centre + new Vector2(0, -60) : centre;
+        drive.Runtime.Input.SetOtherButtons(right, middle);
+        drive.Host.MovePointer(grip, held: true);
+        drive.Host.Step();
+        if (controlValue == 1) drive.Host.MovePointer(centre + new Vector2(60, 0), held: true);
+        drive.Host.RunFrames(3);
+
+        var command = VehicleSettings.Of(drive.Runtime).TouchCommand;
+        Assert.True(command.Steer > 0.3f, command.ToString());
+        Assert.Equal(right ? 1f : 0f, command.Throttle);
+        Assert.Equal(middle ? 1f : 0f, command.Brake);
+    }
+}
