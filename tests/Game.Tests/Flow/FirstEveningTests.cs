@@ -81,9 +81,6 @@ public sealed class FirstEveningTests
         var you = new Player(new HeadlessHost(runtime), keys);
         var host = you.Host;
         DrivingHands hands = keys ? new KeyboardHands(host) : new MouseHands(host);
-        // One pointer holds a pedal or the wheel, never both, so the mouse cannot yet take the turns of levels
-        // 2 to 4 (from rest, or tight ones): it drives level 1's straight road, and the autopilot the rest.
-        bool MouseDrives(int level) => keys || level == 1;
         string Scene() => runtime.Scenes.ActiveName;
 
         host.Load(SceneNames.Splash);
@@ -119,8 +116,8 @@ public sealed class FirstEveningTests
             autopilot.quitAtEnd = false;
             you.Press("VehicleCanvas/callPick_pnl/Accept");
             const string next = "MoodAndEndScreen/levelComplete_pnl/Panel/RunButtons/NextLevel";
-            autopilot.drivesCar = !MouseDrives(n);
-            Assert.True(host.RunUntil(() => Drove(you, MouseDrives(n) ? hands : null, autopilot) || host.IsActive(next), 150), $"level {n} did not end");
+            autopilot.drivesCar = false;
+            Assert.True(host.RunUntil(() => Drove(you, hands, autopilot) || host.IsActive(next), 150), $"level {n} did not end");
             hands.LetGo();
             Assert.Equal(1, runtime.Store.GetInt("SavedLevel" + n));
             if (n < 4) you.Press(next);
@@ -129,15 +126,15 @@ public sealed class FirstEveningTests
 
     // One frame's driving. The one panel that may stop the drive on the way is the sleepy warning, which the
     // player reads and closes.
-    private static bool Drove(Player you, DrivingHands? hands, TaxiAutopilot autopilot)
+    private static bool Drove(Player you, DrivingHands hands, TaxiAutopilot autopilot)
     {
         const string sleepy = "VehicleCanvas/blinkStartText_Pnl/OK";
         if (you.Host.Runtime.Scenes.FindPath(sleepy) is { ActiveInHierarchy: true })
         {
-            hands?.LetGo();
+            hands.LetGo();
             you.Press(sleepy);
         }
-        else hands?.Drive(autopilot);
+        else hands.Drive(autopilot);
         return false;
     }
 }

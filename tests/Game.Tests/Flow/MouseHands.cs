@@ -8,14 +8,14 @@ using TaxiShift.Vehicle.Driving;
 namespace TaxiShift.Game.Tests.Flow;
 
 /// <summary>
-/// The hand on the mouse, driving through the on-screen controls of the mode in use: GAS, BRAKE and HAND,
-/// and the wheel or the arrows. One pointer holds one control at a time, so the hand moves between them,
-/// taking a moment to cross the screen, and steers while the taxi rolls. Every press must land on the
-/// control itself, never on something drawn over it.
+/// The hand on the mouse, driving through the on-screen controls of the mode in use: the right button
+/// for the gas and the middle one for the brake, while the pointer holds the wheel or the arrows, or HAND.
+/// The pointer holds one control at a time, so it moves between them, taking a moment to cross the screen.
+/// Every press must land on the control itself, never on something drawn over it.
 /// </summary>
 internal sealed class MouseHands(HeadlessHost host) : DrivingHands(host)
 {
-    private enum Grip { None, Gas, Brake, Hand, Wheel, Left, Right }
+    private enum Grip { None, Hand, Wheel, Left, Right }
 
     // Frames to cross to another control, and to stay on one before leaving it for a lesser need.
     private const int Travel = 10, Dwell = 15;
@@ -34,6 +34,7 @@ internal sealed class MouseHands(HeadlessHost host) : DrivingHands(host)
         grip = Grip.None;
         travelLeft = 0;
         Host.MovePointer(at, held: false);
+        Host.Runtime.Input.SetOtherButtons(false, false);
     }
 
     protected override void Drive(DriveCommand wish, CarController car)
@@ -42,16 +43,19 @@ internal sealed class MouseHands(HeadlessHost host) : DrivingHands(host)
         if (controls == null) return;
         // A click on a panel's button lets go of whatever was held.
         if (grip != Grip.None && !Host.Runtime.Input.PointerHeld) grip = Grip.None;
+        Host.Runtime.Input.SetOtherButtons(wish.Throttle > 0 && !wish.Handbrake, wish.Brake > 0 && !wish.Handbrake);
         if (travelLeft > 0)
         {
             if (--travelLeft == 0) Grab(controls, goal);
             return;
         }
         var want = Want(wish, car, VehicleSettings.Of(Host.Runtime).MobileMode);
-        if (want != grip && (grip == Grip.None || want is Grip.None or Grip.Brake or Grip.Hand || onGrip >= Dwell))
+        if (want != grip && (grip == Grip.None || want is Grip.None or Grip.Hand || onGrip >= Dwell))
         {
             var spot = Spot(controls, want);
-            LetGo();
+            grip = Grip.None;
+            travelLeft = 0;
+            Host.MovePointer(at, held: false);
             onGrip = 0;
             if (want == Grip.None || spot == null) return;
             goal = want;
@@ -74,22 +78,15 @@ internal sealed class MouseHands(HeadlessHost host) : DrivingHands(host)
     private Grip Want(DriveCommand wish, CarController car, MobileControlMode mode)
     {
         if (wish.Handbrake) return Grip.Hand;
-        if (wish.Brake > 0) return Grip.Brake;
         if (mode == MobileControlMode.TouchButtons && arrows.Direction(wish.Steer, car.Steer) is int turn and not 0)
             return turn < 0 ? Grip.Left : Grip.Right;
-        if (mode == MobileControlMode.SteeringWheel)
-        {
-            // Onto the wheel for a real turn; off it again once the turn is done and the taxi wants pulling.
-            bool onWheel = grip == Grip.Wheel;
-            if (MathF.Abs(wish.Steer) > (onWheel ? 0.06f : 0.2f) || (onWheel && wish.Throttle <= 0)) return Grip.Wheel;
-        }
-        return wish.Throttle > 0 ? Grip.Gas : Grip.None;
+        // The pedals are on the other buttons, so the pointer keeps hold of the wheel.
+        if (mode == MobileControlMode.SteeringWheel) return Grip.Wheel;
+        return Grip.None;
     }
 
     private SceneObject? Control(MobileControls c, Grip g) => g switch
     {
-        Grip.Gas => c.gasPedal?.Object,
-        Grip.Brake => c.brakePedal?.Object,
         Grip.Hand => c.handbrakeButton?.Object,
         Grip.Left => c.steerLeftButton?.Object,
         Grip.Right => c.steerRightButton?.Object,
