@@ -12,7 +12,7 @@ public static class TripPointModels
 {
     public static readonly Colour PickColour = new(60, 210, 110), DropColour = new(255, 140, 40), ParkColour = new(60, 140, 255);
 
-    /// <summary>A trigger box with a glowing floor, a frame and four corner posts; the entry itself carries the tag.</summary>
+    /// <summary>A trigger box with a coloured floor, a frame and four tall corner posts; the entry itself carries the tag.</summary>
     public static SceneObject Create(SceneBuilder scene, SceneObject parent, string name, string tag, GroundZone zone, Colour colour)
     {
         var point = scene.Create(name, parent, tag);
@@ -21,15 +21,19 @@ public static class TripPointModels
         var size = new Vector3(zone.Width, 2, zone.Length);
         point.Add(new BoxCollider { Size = size, IsTrigger = true });
         var b = new MeshBuilder();
-        b.Plane(Matrix4x4.CreateTranslation(0, 0.04f, 0), new Vector2(size.X, size.Z), colour.WithAlpha(110));
+        b.Plane(Matrix4x4.CreateTranslation(0, 0.04f, 0), new Vector2(size.X, size.Z), colour.WithAlpha(150));
         float hx = size.X / 2, hz = size.Z / 2;
         b.Plane(Matrix4x4.CreateTranslation(-hx, 0.05f, 0), new Vector2(0.3f, size.Z), colour);
         b.Plane(Matrix4x4.CreateTranslation(hx, 0.05f, 0), new Vector2(0.3f, size.Z), colour);
         b.Plane(Matrix4x4.CreateTranslation(0, 0.05f, -hz), new Vector2(size.X, 0.3f), colour);
         b.Plane(Matrix4x4.CreateTranslation(0, 0.05f, hz), new Vector2(size.X, 0.3f), colour);
         foreach (var (x, z) in new[] { (-hx, -hz), (hx, -hz), (-hx, hz), (hx, hz) })
-            b.Cylinder(Matrix4x4.CreateTranslation(x, 0.9f, z), 0.12f, 1.8f, colour, 8);
-        point.Add<MeshRenderer>().Meshes.AddRange(b.Build());
+            b.Cylinder(Matrix4x4.CreateTranslation(x, 1.2f, z), 0.15f, 2.4f, colour, 8);
+        // Tall posts and a strong floor so the box reads from the chase view over the taxi, and shines at night.
+        var marker = point.Add<MeshRenderer>();
+        marker.Meshes.AddRange(b.Build());
+        marker.Glow = NightGlow.AtNight;
+        marker.CastsShadow = false;
         return point;
     }
 }
