@@ -69,7 +69,7 @@ public sealed class FocusNavigation : Component
         foreach (var button in mainsNow)
             if (!mainsShown.Contains(button) && opened == null) opened = button;
         mainsShown.Clear();
-        mainsShown.UnionWith(mainsNow);
+        foreach (var button in mainsNow) mainsShown.Add(button);
         if (opened == null) return false;
         Focus(First(reachable.FindAll(b => b.Button.Main)));
         return true;
