@@ -2,7 +2,7 @@ using System.CommandLine;
 using TaxiShift;
 using TaxiShift.Bench;
 
-var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, 'blink' for the driving scene during a fatigue blink, or 'driving' for the driving scene beside its physics, 'drawn' for the drawn driving frame beside a bare drawing loop, 'switch' for the frames around the switch from the menu to the driving scene" };
+var scene = new Argument<string>("SCENE") { Description = "The scene to run (as --scene takes it), 'cars' for the taxis' driving figures, 'blink' for the driving scene during a fatigue blink, or 'driving' for the driving scene beside its physics, 'drawn' for the drawn driving frame beside a bare drawing loop, 'switch' for the frames around the switch from the menu to the driving scene, 'traffic' for the driving scene with and without its traffic" };
 var frames = new Option<int>("--frames") { Description = "Frames timed after the warm-up", DefaultValueFactory = _ => 1200, HelpName = "N" };
 // Headless frames are cheap, and the tiered compiler goes on improving hot code for thousands of them.
 const int HeadlessWarmup = 3000, DrawnWarmup = 300;
@@ -32,6 +32,9 @@ root.SetAction(result =>
         DrivingFigures.Run(Console.Out);
         return 0;
     }
+    if (name.Equals("traffic", StringComparison.OrdinalIgnoreCase))
+        return TrafficBench.Run(result.GetValue(level) ?? 20, result.GetValue(warmup) ?? HeadlessWarmup, result.GetValue(warmup) ?? DrawnWarmup,
+            result.GetValue(frames), result.GetValue(window), Console.Out);
     if (name.Equals("blink", StringComparison.OrdinalIgnoreCase))
         return BlinkBench.Run(result.GetValue(level) ?? 2, new BenchRun(result.GetValue(warmup) ?? HeadlessWarmup, result.GetValue(frames), false), Console.Out);
     var run = new BenchRun(result.GetValue(warmup) ?? DrawnWarmup, result.GetValue(frames), true);

@@ -13,6 +13,9 @@ public static class GameTags
     public const string DestroyingObjects = "DestroyingObjects";
     public const string Human = "Human";
 
+    /// <summary>The solid box of one of the town's other cars.</summary>
+    public const string Traffic = "Traffic";
+
     /// <summary>A passenger's pick-up zone, a drop zone, the parking bay and its approach zone.</summary>
     public const string Pick = "Pick", Drop = "Drop", Park = "Park", EnteringCollider = "EnteringCollider";
 

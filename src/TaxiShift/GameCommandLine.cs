@@ -26,6 +26,8 @@ public static class GameCommandLine
         var headless = new Option<bool>("--headless") { Description = "Run without a window, one frame per 1/60 s of game time, as fast as it goes" };
         var level = new Option<int?>("--level") { Description = "Play this level (stored as the chosen level before the first scene)", HelpName = "N" };
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the autopilot drive the taxi" };
+        var traffic = new Option<string>("--traffic") { Description = "on (the level's own traffic) or off (empty streets)", HelpName = "on|off", DefaultValueFactory = _ => "on" };
+        traffic.AcceptOnlyFromAmong("on", "off");
         var timeOfDay = new Option<string>("--time-of-day") { Description = $"Drive at this time of day instead of the level's: {SkyNames.Listed(SkyNames.Times)}", HelpName = "TIME" };
         var weather = new Option<string>("--weather") { Description = $"Drive in this weather instead of the level's: {SkyNames.Listed(SkyNames.Weathers)}", HelpName = "WEATHER" };
         var graphics = new Option<string>("--graphics") { Description = "Draw at this graphics quality for this run, over the settings' choice: low, medium or high", HelpName = "QUALITY" };
@@ -38,7 +40,7 @@ public static class GameCommandLine
 
         var root = new RootCommand("Taxi Shift: pick up passengers and drive them across town before the fuel runs out.")
         {
-            dataDir, stateDir, frames, screenshot, scene, windowSize, headless, level, autopilot, timeOfDay, weather, graphics, promoUrl,
+            dataDir, stateDir, frames, screenshot, scene, windowSize, headless, level, autopilot, timeOfDay, weather, graphics, traffic, promoUrl,
         };
         root.SetAction(result => play(new LaunchOptions
         {
@@ -55,6 +57,7 @@ public static class GameCommandLine
             Weather = result.GetValue(weather),
             Graphics = result.GetValue(graphics),
             PromoUrl = result.GetValue(promoUrl),
+            NoTraffic = result.GetValue(traffic) == "off",
         }));
         var parsed = root.Parse(args);
         // A command line that does not parse is a usage error, like an unknown scene: one line each, no help page.

@@ -25,6 +25,9 @@ public sealed record LaunchOptions
     public string? Graphics { get; init; }
     public string? PromoUrl { get; init; }
 
+    /// <summary>Leave the streets without other cars whatever the level asks (to measure what traffic costs).</summary>
+    public bool NoTraffic { get; init; }
+
     /// <summary>The settings the game reads by name: only those given on the command line.</summary>
     public Dictionary<string, string> Settings()
     {
@@ -35,6 +38,7 @@ public sealed record LaunchOptions
         if (Weather != null) settings["weather"] = Weather;
         if (Graphics != null) settings["graphics"] = Graphics;
         if (PromoUrl != null) settings["promo-url"] = PromoUrl;
+        if (NoTraffic) settings["traffic"] = "off";
         return settings;
     }
 }

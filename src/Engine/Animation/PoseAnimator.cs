@@ -8,7 +8,8 @@ public enum AnimationClip { None, Pulse, Bob, Walk }
 
 /// <summary>
 /// A small animator: named float parameters and one clip. Pulse breathes the object's scale (attention on a
-/// button); Bob moves it up and down; Walk swings the first two children (legs) by the "Forward" parameter.
+/// button); Bob moves it up and down; Walk swings the first two children (legs) by the "Forward" parameter,
+/// and the two <see cref="Arms"/> the other way, each leg with the opposite arm.
 /// Switched on and off with <see cref="Component.IsEnabled"/>; the pose returns to rest when switched off.
 /// </summary>
 public sealed class PoseAnimator : Component
@@ -26,6 +27,9 @@ public sealed class PoseAnimator : Component
 
     /// <summary>Plays on real time, so it goes on while the game is paused (menus).</summary>
     public bool UnscaledTime { get; set; }
+
+    /// <summary>The left and right arm for the walk, each pivoted at its shoulder; none leaves the arms still.</summary>
+    public SceneObject[] Arms { get; set; } = Array.Empty<SceneObject>();
 
     public float GetFloat(string name) => parameters.TryGetValue(name, out var v) ? v : 0f;
     public void SetFloat(string name, float value) => parameters[name] = value;
@@ -59,11 +63,16 @@ public sealed class PoseAnimator : Component
             case AnimationClip.Walk:
                 float forward = GetFloat(Forward);
                 phase += dt * Speed * 8f * forward;
-                float swing = forward > 0 ? 0.6f * MathF.Sin(phase) : 0f;
+                float swing = forward > 0 ? 0.5f * MathF.Sin(phase) : 0f;
                 if (Object.Children.Count >= 2)
                 {
                     Object.Child(0).LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, swing);
                     Object.Child(1).LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -swing);
+                }
+                if (Arms.Length == 2)
+                {
+                    Arms[0].LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.8f * swing);
+                    Arms[1].LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.8f * swing);
                 }
                 break;
         }

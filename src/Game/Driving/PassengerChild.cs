@@ -4,16 +4,17 @@ namespace TaxiShift.Game.Driving;
 
 /// <summary>
 /// The children of a passenger, in the order the driving scene creates them: the walk swings the first two
-/// (the legs), the left leg holds up the "taxi!" sign, and the walk marker shows while walking to the taxi.
+/// (the legs) and, the other way, the last two (the arms); the left leg holds up the "taxi!" sign, and the
+/// walk marker shows while walking to the taxi.
 /// </summary>
 public static class PassengerChild
 {
-    public const int LeftLeg = 0, RightLeg = 1, WalkMarker = 2, Body = 3;
+    public const int LeftLeg = 0, RightLeg = 1, WalkMarker = 2, Body = 3, LeftArm = 4, RightArm = 5;
 
     /// <summary>The sign's place under the left leg.</summary>
     public const int Sign = 0;
 
-    private static readonly string[] Names = { "LegL", "LegR", "WalkMarker", "Body" };
+    private static readonly string[] Names = { "LegL", "LegR", "WalkMarker", "Body", "ArmL", "ArmR" };
 
     public static string NameOf(int place) => Names[place];
 

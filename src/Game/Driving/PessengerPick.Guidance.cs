@@ -1,3 +1,5 @@
+using TaxiShift.Engine.Objects;
+
 namespace TaxiShift.Game.Driving;
 
 // Choosing where the arrow points.
@@ -22,4 +24,13 @@ public sealed partial class PessengerPick
         }
         loc = _loc;
     }
+
+    /// <summary>Where the guidance sends the taxi now: the current pick or drop point, or the bay; none when the trip is done.</summary>
+    public SceneObject? GuidanceTarget() => loc switch
+    {
+        Locations.Pick when passengerLeft > 0 => CurrentPoint(true),
+        Locations.Drop when passengerLeft > 0 => CurrentPoint(false),
+        Locations.Park => parkBoxPoint is { Count: > 0 } bays ? bays[0] : null,
+        _ => null,
+    };
 }

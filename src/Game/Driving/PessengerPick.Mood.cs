@@ -1,4 +1,5 @@
 using TaxiShift.Engine.Physics;
+using TaxiShift.Game.Driving.Traffic;
 using TaxiShift.Engine.Sequences;
 using TaxiShift.Vehicle.Cameras;
 using TaxiShift.Vehicle.Controls;
@@ -18,6 +19,9 @@ public sealed partial class PessengerPick
     /// <summary>Hitting a person faster than this (km/h) ends the level.</summary>
     public const float RunOverSpeed = 20f;
 
+    /// <summary>Crashing into another car faster than this (km/h, the two cars' closing speed) ends the level as a barrier does.</summary>
+    public const float HeavyCrashSpeed = 30f;
+
     /// <summary>The mood bonus a level pays while no bump has cost it anything.</summary>
     public const int FullMoodBonus = 400;
 
@@ -33,6 +37,7 @@ public sealed partial class PessengerPick
             Run(PassengerMoodfuction());
         if (speed > WakeUpBumpSpeed && !wakeUpWithHit) wakeUpWithHit = true;
         if (collision.OtherTag == GameTags.DestroyingObjects) GameOver(GameOverCause.Crash);
+        if (collision.OtherObject.Get<TrafficCar>() is { } car && Kmh.From(ClosingSpeed(collision, car)) > HeavyCrashSpeed) GameOver(GameOverCause.Crash);
         if (collision.OtherTag == GameTags.Human && speed > RunOverSpeed)
         {
             pessengerKilled = true;
@@ -40,6 +45,10 @@ public sealed partial class PessengerPick
             GameOver(GameOverCause.RunOver);
         }
     }
+
+    // The other car is moved along its lane, not by the physics, so its own speed is taken from it.
+    private static float ClosingSpeed(Collision collision, TrafficCar car) =>
+        (new System.Numerics.Vector2(collision.RelativeVelocity.X, collision.RelativeVelocity.Z) - car.Velocity).Length();
 
     public IEnumerator<Wait> PassengerMoodfuction()
     {

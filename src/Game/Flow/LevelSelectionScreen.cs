@@ -21,21 +21,23 @@ public static class LevelSelectionScreen
         var selection = panel.Add<LevelSelectionManager>();
         ui.Button(panel, "Back", "< BACK", UiKit.At(0, 0, 24, 28, 170, 56), () => panel.SetActive(false), ButtonKind.Quiet);
 
-        var grid = ui.Group(panel, "Levels", UiKit.Centre(0, 40, Columns * CellWidth + (Columns - 1) * Gap, 4 * CellHeight + 3 * Gap));
+        // A column of rows, each cell holding a level's open and locked forms in the same place.
+        var grid = ui.Column(panel, "Levels", UiKit.Centre(0, 40, Columns * CellWidth + (Columns - 1) * Gap, 0), spacing: Gap, fit: true);
         LockedLevelNotice? notice = null;
         var open = new List<SceneObject>();
         var locked = new List<SceneObject>();
         var done = new List<SceneObject>();
+        SceneObject? row = null;
         for (int n = 1; n <= StoredLevel.Count; n++)
         {
-            int column = (n - 1) % Columns, row = (n - 1) / Columns;
-            var place = UiKit.At(0, 0, column * (CellWidth + Gap), row * (CellHeight + Gap), CellWidth, CellHeight);
+            if ((n - 1) % Columns == 0) row = ui.Row(grid, "Row" + ((n - 1) / Columns + 1), UiKit.Sized(0, CellHeight), spacing: Gap);
             string name = ObjectNames.Level(n);
-            var form = OpenForm(ui, grid, name, n, hints[n - 1], place, () => selection.selectLevel(name));
+            var cell = ui.Group(row!, "Cell" + n, UiKit.Sized(CellWidth, CellHeight));
+            var form = OpenForm(ui, cell, name, n, hints[n - 1], () => selection.selectLevel(name));
             open.Add(form);
             done.Add(DoneBadge(ui, form));
             int level = n;
-            locked.Add(LockedForm(ui, grid, name + "Locked", n, place, () => notice?.Show(level)));
+            locked.Add(LockedForm(ui, cell, name + "Locked", n, () => notice?.Show(level)));
         }
         panel.Add<LevelUnlocker>().SetForms(open, locked);
         panel.Add(new FinishedLevelMarks { marks = done });
@@ -54,9 +56,9 @@ public static class LevelSelectionScreen
         return notice;
     }
 
-    private static SceneObject OpenForm(UiKit ui, SceneObject grid, string name, int n, string hint, Action<UiRect> place, Action choose)
+    private static SceneObject OpenForm(UiKit ui, SceneObject cell, string name, int n, string hint, Action choose)
     {
-        var button = ui.Button(grid, name, "", place, choose, ButtonKind.Primary);
+        var button = ui.Button(cell, name, "", r => r.Fill(), choose, ButtonKind.Primary);
         var o = button.Object;
         o.FindChild("Text")!.SetActive(false);
         ui.Label(o, "Number", n.ToString(), UiKit.At(0.5f, 0, 0, 8, CellWidth, 60), UiStyle.Title, UiStyle.TextDark, bold: true);
@@ -74,9 +76,9 @@ public static class LevelSelectionScreen
     }
 
     // A locked level answers a tap with the level that opens it.
-    private static SceneObject LockedForm(UiKit ui, SceneObject grid, string name, int n, Action<UiRect> place, Action tapped)
+    private static SceneObject LockedForm(UiKit ui, SceneObject cell, string name, int n, Action tapped)
     {
-        var box = ui.Group(grid, name, place);
+        var box = ui.Group(cell, name, r => r.Fill());
         box.Add(new UiImage { Colour = UiStyle.Locked, CornerRadius = UiStyle.Corner });
         box.Add<UiButton>().OnClick(tapped);
         ui.Label(box, "Number", n.ToString(), UiKit.At(0.5f, 0, 0, 8, CellWidth, 60), UiStyle.Title, UiStyle.TextMuted, bold: true);

@@ -30,7 +30,8 @@ public static class DailyRewardPanel
         ui.Label(box, "Title", "DAILY REWARD", UiKit.At(0.5f, 0, 0, 18, 600, 56), UiStyle.Heading, UiStyle.Yellow, bold: true);
         ui.Button(box, "Close", "X", UiKit.At(1, 0, -14, 14, 56, 56), reward.RewardPnlClose, ButtonKind.Quiet, UiStyle.Heading);
         var slots = new (UiLabel, UiButton)[7];
-        for (int day = 1; day <= 7; day++) slots[day - 1] = DailyRewardCards.Build(ui, box, day, reward);
+        var days = DailyRewardCards.Row(ui, box);
+        for (int day = 1; day <= 7; day++) slots[day - 1] = DailyRewardCards.Build(ui, days, day, reward);
         ((reward.timeLabel1, reward.timerButton1), (reward.timeLabel2, reward.timerButton2), (reward.timeLabel3, reward.timerButton3)) = (slots[0], slots[1], slots[2]);
         ((reward.timeLabel4, reward.timerButton4), (reward.timeLabel5, reward.timerButton5), (reward.timeLabel6, reward.timerButton6)) = (slots[3], slots[4], slots[5]);
         (reward.timeLabel7, reward.timerButton7) = slots[6];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
@@ -36,8 +37,9 @@ public static class DashboardPanel
     private static Dashboard Classic(UiKit ui, SceneObject parent)
     {
         var root = Root(ui, parent, "Dashboard0", Walnut, Cream);
-        var (speed, revs) = Dial(ui, root, "Speed", -110, 130, Cream, "KM/H");
-        var (fuelArea, fuel) = Dial(ui, root, "Fuel", 130, 90, Cream, "FUEL");
+        var row = Instruments(ui, root, 85, 130);
+        var (speed, revs) = Dial(ui, row, "Speed", 130, Cream, "KM/H");
+        var (fuelArea, fuel) = Dial(ui, row, "Fuel", 90, Cream, "FUEL");
         root.Add(new DashboardGauges { speedLabel = Readout(ui, speed, Cream), speedSuffix = "", revBar = revs, fuelBar = fuel });
         return new Dashboard(root, speed, fuelArea);
     }
@@ -46,13 +48,18 @@ public static class DashboardPanel
     {
         var root = Root(ui, parent, "Dashboard1", GlassBlack, Cyan);
         var revs = ui.Bar(root, "Revs", UiKit.At(0.5f, 0, 0, 12, 470, 10), Cyan);
-        var speedBox = ui.Panel(root, "SpeedBox", UiKit.Centre(-90, 8, 220, 100), Colour.Hex("#06101CFF"), 8);
+        // Under the rev strip: gear, speed, and the fuel bar under its caption.
+        var row = ui.Row(root, "Instruments", UiKit.At(0, 0, 0, 33, 520, 100), spacing: 8, align: StackAlign.Centre);
+        row.Get<UiStack>()!.Padding = new Vector2(12, 0);
+        var gear = ui.Label(row, "Gear", "N", UiKit.Sized(40, 50), UiStyle.Heading, Cyan, bold: true);
+        var speedBox = ui.Panel(row, "SpeedBox", UiKit.Sized(220, 100), Colour.Hex("#06101CFF"), 8);
         ui.Label(speedBox, "Unit", "KM/H", UiKit.At(1, 1, -8, -4, 70, 24), UiStyle.Tiny, Cyan, TextAlign.Right);
         var speed = ui.Group(speedBox, "Speed", r => r.Fill(10));
-        var gear = ui.Label(root, "Gear", "N", UiKit.Centre(-228, 8, 40, 50), UiStyle.Heading, Cyan, bold: true);
-        ui.Label(root, "FuelCaption", "FUEL", UiKit.At(0.5f, 0.5f, 150, -28, 150, 24), UiStyle.Tiny, Cyan);
-        ui.Image(root, "FuelFrame", UiKit.Centre(150, 10, 176, 40), Cyan.WithAlpha(60));
-        var fuelArea = ui.Group(root, "Fuel", UiKit.Centre(150, 10, 170, 34));
+        ui.Group(row, "Space", UiKit.Grow());
+        var gauge = ui.Column(row, "FuelGauge", UiKit.Sized(176, 100), spacing: 8, align: StackAlign.Centre);
+        ui.Label(gauge, "FuelCaption", "FUEL", UiKit.Sized(150, 24), UiStyle.Tiny, Cyan);
+        var frame = ui.Image(gauge, "FuelFrame", UiKit.Sized(176, 40), Cyan.WithAlpha(60)).Object;
+        var fuelArea = ui.Group(frame, "Fuel", UiKit.Centre(0, 0, 170, 34));
         var fuel = ui.Bar(fuelArea, "Level", r => r.Fill(), Cyan);
         root.Add(new DashboardGauges { speedLabel = Readout(ui, speed, Colour.White), speedSuffix = "", gearLabel = gear, revBar = revs, fuelBar = fuel });
         return new Dashboard(root, speed, fuelArea);
@@ -61,15 +68,19 @@ public static class DashboardPanel
     private static Dashboard Sporty(UiKit ui, SceneObject parent)
     {
         var root = Root(ui, parent, "Dashboard2", Carbon, Racing);
+        var row = Instruments(ui, root, 80, 60);
+        var gear = ui.Label(row, "Gear", "N", UiKit.Sized(60, 60), UiStyle.Title, Racing, bold: true);
+        var (speed, revs) = Dial(ui, row, "Speed", 120, Racing, "KM/H");
+        var gauge = ui.Column(row, "FuelGauge", UiKit.Sized(80, 128), align: StackAlign.Centre);
+        var slot = ui.Image(gauge, "FuelSlot", UiKit.Sized(36, 106), Racing.WithAlpha(70)).Object;
+        var fuelArea = ui.Group(slot, "Fuel", UiKit.Centre(0, 0, 30, 100));
+        var fuel = ui.Bar(fuelArea, "Level", r => r.Fill(), Racing, FillMethod.Vertical);
+        ui.Label(gauge, "FuelCaption", "FUEL", UiKit.Sized(80, 22), UiStyle.Tiny, UiStyle.Text);
+        // Over the dial's top, as a race car's are.
+        var strip = ui.Row(root, "ShiftLights", UiKit.At(0.5f, 0, 0, 10, 7 * 16 + 6 * 10, 16), spacing: 10);
         var lights = new List<UiImage>();
         for (int i = 0; i < 7; i++)
-            lights.Add(ui.Image(root, "ShiftLight" + i, UiKit.At(0.5f, 0, (i - 3) * 26, 10, 16, 16), i < 4 ? UiStyle.Good : i < 6 ? UiStyle.Yellow : Racing, UiShape.Circle));
-        var (speed, revs) = Dial(ui, root, "Speed", 0, 120, Racing, "KM/H");
-        var gear = ui.Label(root, "Gear", "N", UiKit.Centre(-150, 6, 60, 60), UiStyle.Title, Racing, bold: true);
-        ui.Label(root, "FuelCaption", "FUEL", UiKit.At(0.5f, 1, 175, -12, 80, 22), UiStyle.Tiny, UiStyle.Text);
-        ui.Image(root, "FuelSlot", UiKit.Centre(175, -6, 36, 106), Racing.WithAlpha(70));
-        var fuelArea = ui.Group(root, "Fuel", UiKit.Centre(175, -6, 30, 100));
-        var fuel = ui.Bar(fuelArea, "Level", r => r.Fill(), Racing, FillMethod.Vertical);
+            lights.Add(ui.Image(strip, "ShiftLight" + i, UiKit.Sized(16, 16), i < 4 ? UiStyle.Good : i < 6 ? UiStyle.Yellow : Racing, UiShape.Circle));
         root.Add(new DashboardGauges { speedLabel = Readout(ui, speed, UiStyle.Text), speedSuffix = "", gearLabel = gear, revBar = revs, fuelBar = fuel });
         root.Add(new ShiftLights { lights = lights });
         return new Dashboard(root, speed, fuelArea);
@@ -82,16 +93,25 @@ public static class DashboardPanel
         return root;
     }
 
+    // The instruments across the dashboard from the left, centred on its height.
+    private static SceneObject Instruments(UiKit ui, SceneObject root, float ends, float spacing)
+    {
+        var row = ui.Row(root, "Instruments", r => r.Fill(), spacing: spacing, align: StackAlign.Centre);
+        row.Get<UiStack>()!.Padding = new Vector2(ends, 0);
+        return row;
+    }
+
     // A round gauge: a faint ring and over it a ring that sweeps with the needle's value, its caption,
     // and inside it the area for the readout.
-    private static (SceneObject Area, UiImage Sweep) Dial(UiKit ui, SceneObject root, string name, float x, float size, Colour colour, string caption)
+    private static (SceneObject Area, UiImage Sweep) Dial(UiKit ui, SceneObject row, string name, float size, Colour colour, string caption)
     {
-        ui.Image(root, name + "Face", UiKit.Centre(x, 0, size, size), Face, UiShape.Circle);
-        ui.Image(root, name + "Track", UiKit.Centre(x, 0, size, size), colour.WithAlpha(50), UiShape.Ring);
-        var sweep = ui.Image(root, name + "Ring", UiKit.Centre(x, 0, size, size), colour, UiShape.Ring);
+        var dial = ui.Group(row, name + "Dial", UiKit.Sized(size, size));
+        ui.Image(dial, "Face", r => r.Fill(), Face, UiShape.Circle);
+        ui.Image(dial, "Track", r => r.Fill(), colour.WithAlpha(50), UiShape.Ring);
+        var sweep = ui.Image(dial, "Ring", r => r.Fill(), colour, UiShape.Ring);
         sweep.Fill = FillMethod.Radial;
-        ui.Label(root, name + "Caption", caption, UiKit.Centre(x, size * 0.28f, size * 0.7f, 20), UiStyle.Tiny, colour);
-        return (ui.Group(root, name, UiKit.Centre(x, -size * 0.06f, size * 0.6f, size * 0.4f)), sweep);
+        ui.Label(dial, "Caption", caption, UiKit.Centre(0, size * 0.28f, size * 0.7f, 20), UiStyle.Tiny, colour);
+        return (ui.Group(dial, name, UiKit.Centre(0, -size * 0.06f, size * 0.6f, size * 0.4f)), sweep);
     }
 
     private static UiLabel Readout(UiKit ui, SceneObject area, Colour colour) =>

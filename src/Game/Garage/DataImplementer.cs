@@ -13,6 +13,9 @@ public sealed class DataImplementer : Component
     public SceneObject? firstCar, secondCar, thirdCar, fourthCar, fifthCar, sixthCar,
         seventhCar, eigthCar, ninthCar, tenThCar, eleventhCar;
 
+    /// <summary>Cars after the eleventh, from the table alone: element 0 is car 12.</summary>
+    public readonly List<SceneObject?> furtherCars = new();
+
     /// <summary>The minimap panel; its box is moved.</summary>
     public SceneObject? mapChangePosition;
 
@@ -30,7 +33,7 @@ public sealed class DataImplementer : Component
         // Any other number leaves the scene as it was laid out.
         if (carSelect < 1 || carSelect > CarCatalogue.Count) return;
 
-        var cars = new[] { firstCar, secondCar, thirdCar, fourthCar, fifthCar, sixthCar, seventhCar, eigthCar, ninthCar, tenThCar, eleventhCar };
+        var cars = new[] { firstCar, secondCar, thirdCar, fourthCar, fifthCar, sixthCar, seventhCar, eigthCar, ninthCar, tenThCar, eleventhCar }.Concat(furtherCars).ToArray();
         for (int i = 0; i < cars.Length; i++) cars[i]?.SetActive(i == carSelect - 1);
 
         int kind = CarCatalogue.Get(carSelect).DashboardKind;

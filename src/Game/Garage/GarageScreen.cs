@@ -1,3 +1,4 @@
+using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
@@ -12,27 +13,33 @@ public static class GarageScreen
     public static SceneObject Build(UiKit ui, CarSelection sel, Action back, Action confirmed)
     {
         var canvas = ui.Screen("Canvas");
-        ui.Button(canvas, "Back", "< MENU", UiKit.At(0, 0, 20, 20, 170, 56), back, ButtonKind.Quiet);
         // The top centre stays clear: the banner ad shows there.
-        ui.Label(canvas, "Title", "GARAGE", UiKit.At(0, 0, 214, 18, 240, 60), UiStyle.Heading, UiStyle.Yellow, TextAlign.Left, bold: true);
+        var header = ui.Row(canvas, "Header", UiKit.At(0, 0, 20, 18, 434, 60), spacing: 24, align: StackAlign.Centre);
+        ui.Button(header, "Back", "< MENU", UiKit.Sized(170, 56), back, ButtonKind.Quiet);
+        ui.Label(header, "Title", "GARAGE", UiKit.Sized(240, 60), UiStyle.Heading, UiStyle.Yellow, TextAlign.Left, bold: true);
         Wallet(ui, canvas, sel);
 
         // The stats and the arrows keep clear of the turning car.
         var info = ui.Panel(canvas, "CarInfo", UiKit.At(0, 1, 20, -20, 330, 200));
-        sel.carName = ui.Label(info, "carName", "", UiKit.At(0.5f, 0, 0, 14, 300, 48), UiStyle.Heading, UiStyle.Yellow, bold: true);
-        sel.powerCar = ui.Label(info, "powerCar", "", UiKit.At(0, 0, 20, 76, 290, 34), UiStyle.Small, align: TextAlign.Left);
-        sel.weightCar = ui.Label(info, "weightCar", "", UiKit.At(0, 0, 20, 112, 290, 34), UiStyle.Small, align: TextAlign.Left);
-        sel.torqueCar = ui.Label(info, "torqueCar", "", UiKit.At(0, 0, 20, 148, 290, 34), UiStyle.Small, align: TextAlign.Left);
+        info.Add(new UiStack { Padding = new Vector2(0, 14), Spacing = 2, Align = StackAlign.Centre });
+        sel.carName = ui.Label(info, "carName", "", UiKit.Sized(300, 48), UiStyle.Heading, UiStyle.Yellow, bold: true);
+        ui.Group(info, "Gap", UiKit.Sized(0, 10));
+        sel.powerCar = ui.Label(info, "powerCar", "", UiKit.Sized(290, 34), UiStyle.Small, align: TextAlign.Left);
+        sel.weightCar = ui.Label(info, "weightCar", "", UiKit.Sized(290, 34), UiStyle.Small, align: TextAlign.Left);
+        sel.torqueCar = ui.Label(info, "torqueCar", "", UiKit.Sized(290, 34), UiStyle.Small, align: TextAlign.Left);
 
         Arrow(ui, canvas, "Previous", -1, () => sel.SelectCar(CarSelection.Previous));
         Arrow(ui, canvas, "Next", 1, () => sel.SelectCar(CarSelection.Next));
 
-        sel.selectButton = ui.Button(canvas, "selectButton", "SELECT", UiKit.At(0.5f, 1, 0, -28, 280, 70), () =>
+        // Bottom centre, from the foot up: the one button the car on show needs, and over it a locked car's price.
+        var buy = ui.Column(canvas, "Buy", UiKit.At(0.5f, 1, 0, -28, 280, 0), spacing: 10, fit: true);
+        PriceLabels(ui, buy, sel);
+        sel.selectButton = ui.Button(buy, "selectButton", "SELECT", UiKit.Sized(280, 70), () =>
         {
             sel.CarSelected();
             confirmed();
         }, textSize: UiStyle.Heading).Object;
-        BuySlots(ui, canvas, sel);
+        BuyButtons(ui, buy, sel);
 
         sel.InsufMoneyPnl = ui.Panel(canvas, "InsufMoneyPnl", UiKit.Centre(0, -170, 520, 110), UiStyle.Bad.WithAlpha(235));
         ui.Label(sel.InsufMoneyPnl, "Text", "NOT ENOUGH MONEY", r => r.Fill(10), UiStyle.Heading, bold: true);
@@ -41,18 +48,21 @@ public static class GarageScreen
         return canvas;
     }
 
+    // Top right: drinks and money side by side, the free-money offer under them.
     private static void Wallet(UiKit ui, SceneObject canvas, CarSelection sel)
     {
-        var money = ui.Panel(canvas, "Money", UiKit.At(1, 0, -20, 20, 230, 56));
-        sel.TotalMoneyText = ui.Label(money, "TotalMoneyText", "", r => r.Fill(8), UiStyle.Body, UiStyle.Yellow, bold: true);
-
-        var drinks = ui.Panel(canvas, "Drinks", UiKit.At(1, 0, -264, 20, 170, 56));
+        var wallet = ui.Column(canvas, "Wallet", UiKit.At(1, 0, -20, 20, 414, 0), spacing: 14, align: StackAlign.End, fit: true);
+        var purse = ui.Row(wallet, "Purse", UiKit.Sized(414, 56), spacing: 14);
+        var drinks = ui.Panel(purse, "Drinks", UiKit.Sized(170, 0));
         ui.Image(drinks, "Can", UiKit.At(0, 0.5f, 14, 0, 20, 34), UiStyle.Good);
         sel.totalEnergyDrinksText = ui.Label(drinks, "totalEnergyDrinksText", "", UiKit.At(0, 0.5f, 40, 0, 70, 40), UiStyle.Body, bold: true);
         // Yellow as the drinks are, but the taxi's own button stays the garage's main one.
         ui.Button(drinks, "AddDrink", "+", UiKit.At(1, 0.5f, -8, 0, 44, 44), () => sel.addEnergyDrinkPnl?.SetActive(true), ButtonKind.Primary, UiStyle.Heading).Main = false;
 
-        ui.Button(canvas, "Moneyadd", "FREE $500", UiKit.At(1, 0, -20, 90, 230, 52), sel.Moneyadd, ButtonKind.Secondary, UiStyle.Small);
+        var money = ui.Panel(purse, "Money", UiKit.Sized(230, 0));
+        sel.TotalMoneyText = ui.Label(money, "TotalMoneyText", "", r => r.Fill(8), UiStyle.Body, UiStyle.Yellow, bold: true);
+
+        ui.Button(wallet, "Moneyadd", "FREE $500", UiKit.Sized(230, 52), sel.Moneyadd, ButtonKind.Secondary, UiStyle.Small);
     }
 
     private static void Arrow(UiKit ui, SceneObject canvas, string name, int side, Action click)
@@ -62,28 +72,43 @@ public static class GarageScreen
         ui.Image(button.Object, "Arrow", r => r.Fill(22), UiStyle.Yellow, side < 0 ? UiShape.ArrowLeft : UiShape.ArrowRight);
     }
 
-    // One buy button and price label per locked car, all in the same place: only the car on show's appear.
-    private static void BuySlots(UiKit ui, SceneObject canvas, CarSelection sel)
+    // One price label and one buy button per locked car, each in the same slot: only the car on show's appear.
+    private static void PriceLabels(UiKit ui, SceneObject buy, CarSelection sel)
     {
-        var buys = new Action[] { sel.BuyCar1, sel.BuyCar2, sel.BuyCar3, sel.BuyCar4, sel.BuyCar5, sel.BuyCar6, sel.BuyCar7, sel.BuyCar8, sel.BuyCar9, sel.BuyCar10 };
+        var prices = new UiLabel[LockedCars];
+        for (int i = 0; i < prices.Length; i++)
+        {
+            prices[i] = ui.Label(buy, "PlayerCar" + (i + 1) + "ValueText", "", UiKit.Sized(280, 44), UiStyle.Heading, UiStyle.Yellow, bold: true);
+            prices[i].Shadow = true;
+        }
+        (sel.PlayerCar1ValueText, sel.PlayerCar2ValueText, sel.PlayerCar3ValueText, sel.PlayerCar4ValueText, sel.PlayerCar5ValueText) = (prices[0], prices[1], prices[2], prices[3], prices[4]);
+        (sel.PlayerCar6ValueText, sel.PlayerCar7ValueText, sel.PlayerCar8ValueText, sel.PlayerCar9ValueText, sel.PlayerCar10ValueText) = (prices[5], prices[6], prices[7], prices[8], prices[9]);
+        sel.furtherPriceTexts.AddRange(prices.Skip(NamedLocked));
+    }
+
+    private static void BuyButtons(UiKit ui, SceneObject buy, CarSelection sel)
+    {
+        var named = new Action[] { sel.BuyCar1, sel.BuyCar2, sel.BuyCar3, sel.BuyCar4, sel.BuyCar5, sel.BuyCar6, sel.BuyCar7, sel.BuyCar8, sel.BuyCar9, sel.BuyCar10 };
+        var buys = named.Concat(Enumerable.Range(CarSelection.NamedCars + 1, LockedCars - NamedLocked)
+            .Select(car => (Action)(() => sel.BuyFurtherCar(car)))).ToArray();
         var buttons = new SceneObject[buys.Length];
-        var prices = new UiLabel[buys.Length];
         for (int i = 0; i < buys.Length; i++)
         {
-            var buy = buys[i];
-            prices[i] = ui.Label(canvas, "PlayerCar" + (i + 1) + "ValueText", "", UiKit.At(0.5f, 1, 0, -108, 280, 44), UiStyle.Heading, UiStyle.Yellow, bold: true);
-            prices[i].Shadow = true;
+            var buyCar = buys[i];
             // Showing the car again after buying makes the bought car the one SELECT confirms.
-            buttons[i] = ui.Button(canvas, "BuyButton" + (i + 1), "BUY", UiKit.At(0.5f, 1, 0, -28, 280, 70), () =>
+            buttons[i] = ui.Button(buy, "BuyButton" + (i + 1), "BUY", UiKit.Sized(280, 70), () =>
             {
-                buy();
+                buyCar();
                 sel.SelectCar("");
             }, ButtonKind.Secondary, UiStyle.Heading).Object;
             buttons[i].Get<UiImage>()!.Colour = UiStyle.Good;
         }
         (sel.BuyButton1, sel.BuyButton2, sel.BuyButton3, sel.BuyButton4, sel.BuyButton5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
         (sel.BuyButton6, sel.BuyButton7, sel.BuyButton8, sel.BuyButton9, sel.BuyButton10) = (buttons[5], buttons[6], buttons[7], buttons[8], buttons[9]);
-        (sel.PlayerCar1ValueText, sel.PlayerCar2ValueText, sel.PlayerCar3ValueText, sel.PlayerCar4ValueText, sel.PlayerCar5ValueText) = (prices[0], prices[1], prices[2], prices[3], prices[4]);
-        (sel.PlayerCar6ValueText, sel.PlayerCar7ValueText, sel.PlayerCar8ValueText, sel.PlayerCar9ValueText, sel.PlayerCar10ValueText) = (prices[5], prices[6], prices[7], prices[8], prices[9]);
+        sel.furtherBuyButtons.AddRange(buttons.Skip(NamedLocked));
     }
+
+    // Every car but the first can be bought; the first ten of those have named members.
+    private const int NamedLocked = CarSelection.NamedCars - 1;
+    private static int LockedCars => Math.Max(NamedLocked, CarCatalogue.Count - 1);
 }

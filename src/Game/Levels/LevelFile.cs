@@ -3,7 +3,7 @@ using TaxiShift.Game.Town;
 namespace TaxiShift.Game.Levels;
 
 /// <summary>
-/// Reads levels.json: a list of levels, each with its start, passengers, parking, fuel, fatigue, time of day and weather.
+/// Reads levels.json: a list of levels, each with its start, passengers, parking, fuel, fatigue, time of day, weather and traffic.
 /// A "fatigue" block at the top serves every level that has none of its own. Anything unplayable fails
 /// at load with a message such as "levels.json: level 7: passengers[1].drop: missing".
 /// </summary>
@@ -61,8 +61,16 @@ public static class LevelFile
         var fuel = level.Field("fuelQuantity");
         if (fuel.Number() <= 0) throw fuel.Fail("must be above 0");
 
+        int traffic = 0;
+        if (level.Has("traffic"))
+        {
+            var cars = level.Field("traffic");
+            traffic = cars.Integer();
+            if (traffic < 0 || traffic > LevelPlan.MaxTraffic) throw cars.Fail($"must be 0 to {LevelPlan.MaxTraffic} cars");
+        }
+
         return new LevelPlan(number, level.Field("start").Pose(), level.Field("isFemales").Flag(), passengers,
-            parkFeature, parking, fuel.Number(), count, fatigue)
+            parkFeature, parking, fuel.Number(), count, fatigue, traffic)
         {
             TimeOfDay = Named(level.Field("timeOfDay"), SkyNames.Times),
             Weather = Named(level.Field("weather"), SkyNames.Weathers),

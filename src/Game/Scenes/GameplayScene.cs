@@ -9,6 +9,7 @@ using TaxiShift.Engine.Ui;
 using TaxiShift.Game.Driving;
 using TaxiShift.Game.Driving.Autopilot;
 using TaxiShift.Game.Driving.Hazards;
+using TaxiShift.Game.Driving.Traffic;
 using TaxiShift.Game.Flow;
 using TaxiShift.Game.Levels;
 using TaxiShift.Game.Scenes.Gameplay;
@@ -23,7 +24,7 @@ namespace TaxiShift.Game.Scenes;
 
 /// <summary>
 /// The driving scene: Harbour Town, the twenty level objects (the chosen one on), the eleven taxis (the
-/// chosen one on), the chase camera and the HUD. With the "autopilot" setting the taxi drives itself.
+/// chosen one on), the level's traffic, the chase camera and the HUD. With the "autopilot" setting the taxi drives itself.
 /// </summary>
 public static class GameplayScene
 {
@@ -31,6 +32,9 @@ public static class GameplayScene
 
     /// <summary>The smallest fuel tank a taxi carries; a level that starts with more fuel gets a tank that holds it.</summary>
     public const float SmallestTank = 300;
+
+    /// <summary>The setting that, set to "off", leaves the streets empty whatever the level asks (to measure what traffic costs).</summary>
+    public const string TrafficSetting = "traffic";
 
     /// <summary>The town and the levels, read and checked once per game: a broken file stops the start, not a level.</summary>
     public sealed class Content
@@ -106,8 +110,11 @@ public static class GameplayScene
 
         TownGeometry.Build(scene, content.Town, content.TownModel);
         MapScreens.KeepInTown(hud.Map, content.Town.Bounds);
+        MapScreens.AddRoute(scene, hud.Map, content.Town);
         TownHazards.Build(scene, content.Town);
         var levels = LevelObjects.Build(scene, content.Levels, hud, chosen.Number);
+        bool trafficOff = runtime.Options.Settings.TryGetValue(TrafficSetting, out var traffic) && traffic == "off";
+        if (!trafficOff) TrafficSetup.Build(scene, content.Town, chosen);
         Camera(scene);
         var fuelPanel = hud.Fuel.Panel;
         RunControlPanels.Build(ui, levels, hud.MoodAndEnds.LevelComplete, hud.MoodAndEnds.GameOver, new (SceneObject, Action)[]

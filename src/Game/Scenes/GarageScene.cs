@@ -24,6 +24,7 @@ public static class GarageScene
             firstCar = cars[0], secondCar = cars[1], thirdCar = cars[2], fourthCar = cars[3], fifthCar = cars[4], sixthCar = cars[5],
             seventhCar = cars[6], eightCar = cars[7], ninthCar = cars[8], tenthCar = cars[9], eleventhCar = cars[10],
         };
+        selection.furtherCars.AddRange(cars.Skip(CarSelection.NamedCars));
         void Back() => runtime.Scenes.Load(SceneNames.MainMenu);
         GarageScreen.Build(new UiKit(scene), selection, Back, confirmed: () => (afterConfirm ?? ToLevelSelection)(runtime));
         scene.Create("CarSelection", tag: GameTags.CarSelect).Add(selection);

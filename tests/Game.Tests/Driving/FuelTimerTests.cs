@@ -85,7 +85,7 @@ public class FuelTimerTests
 
         game.Host.Click("VehicleCanvas/fuelCanButton");
         Assert.True(game.Shown(game.Timer.fuel_Pnl));
-        game.Host.Click("VehicleCanvas/fuel_Pnl/Panel/Refill");
+        game.Host.Click("VehicleCanvas/fuel_Pnl/Panel/Answers/Refill");
 
         Assert.False(game.Body.IsKinematic);
         Assert.True(game.Controller.EngineRunning);

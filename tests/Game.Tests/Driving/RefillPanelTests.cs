@@ -45,10 +45,10 @@ public sealed class RefillPanelTests
     public void With_a_video_loaded_the_panel_offers_only_the_video_and_watching_it_refills()
     {
         var host = EmptyTank(WithAds(AdsGame.Quick()));
-        Assert.True(host.IsActive(Panel + "/Video"));
-        Assert.False(host.IsActive(Panel + "/Refill"));
+        Assert.True(host.IsActive(Panel + "/Answers/Video"));
+        Assert.False(host.IsActive(Panel + "/Answers/Refill"));
 
-        host.Click(Panel + "/Video");
+        host.Click(Panel + "/Answers/Video");
         Assert.True(host.RunUntil(() => host.Shows("VideoAd/Back/Skip"), 3));
         Assert.Equal(0, Controller(host).CurrentFuel);
         host.Click("VideoAd/Back/Skip");
@@ -69,8 +69,8 @@ public sealed class RefillPanelTests
             "consent not given" => WithAds(AdsGame.Quick(consentRequired: true, failures: new InjectedFailures { ConsentForm = "form broke" })),
             _ => WithAds(NoVideoFill()),
         });
-        Assert.False(host.IsActive(Panel + "/Video"), why);
-        host.Click(Panel + "/Refill");
+        Assert.False(host.IsActive(Panel + "/Answers/Video"), why);
+        host.Click(Panel + "/Answers/Refill");
         AssertRefilled(host);
     }
 

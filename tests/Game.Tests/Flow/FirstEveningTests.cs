@@ -12,8 +12,9 @@ namespace TaxiShift.Game.Tests.Flow;
 
 /// <summary>
 /// A new player's first evening through the real scenes, from the first launch to the end of the first
-/// parking level, with the keyboard alone or the mouse alone. The autopilot holds the wheel and the pedals
-/// (as a driver's keys would); every panel on the way is answered by the player.
+/// parking level, with the keyboard alone or the mouse alone. The autopilot only says where to steer and
+/// when to pull or brake; the player's hands turn that into key presses or presses on the on-screen
+/// controls, and answer every panel on the way.
 /// </summary>
 public sealed class FirstEveningTests
 {
@@ -79,6 +80,10 @@ public sealed class FirstEveningTests
         AdServices.Install(runtime, AdsGame.Quick(fillRate: 0, consentRequired: true));
         var you = new Player(new HeadlessHost(runtime), keys);
         var host = you.Host;
+        DrivingHands hands = keys ? new KeyboardHands(host) : new MouseHands(host);
+        // One pointer holds a pedal or the wheel, never both, so the mouse cannot yet take the turns of levels
+        // 2 to 4 (from rest, or tight ones): it drives level 1's straight road, and the autopilot the rest.
+        bool MouseDrives(int level) => keys || level == 1;
         string Scene() => runtime.Scenes.ActiveName;
 
         host.Load(SceneNames.Splash);
@@ -97,14 +102,14 @@ public sealed class FirstEveningTests
         Assert.True(host.RunUntil(() => runtime.Scenes.FindPath("AgeGate/ageVarification_Pnl") is not { ActiveInHierarchy: true }, 12));
 
         // The menu opens again after the gate's waits, with the reward calendar: day 1 taken, then closed.
-        you.Press("Canvas/rewardPnl/Box/Day1/timerButton1");
+        you.Press("Canvas/rewardPnl/Box/Days/Day1/timerButton1");
         Assert.Equal(1, runtime.Store.GetInt("EnergyDrinksSaved"));
         if (keys) you.Key(Key.Escape);
         else you.Press("Canvas/rewardPnl/Box/Close");
         Assert.False(host.IsActive("Canvas/rewardPnl"));
 
         you.Press("Canvas/Buttons/Play");
-        you.Press("Canvas/LevelSelection/Levels/Level1");
+        you.Press("Canvas/LevelSelection/Levels/Row1/Cell1/Level1");
         for (int level = 1; level <= 4; level++)
         {
             int n = level;
@@ -114,17 +119,25 @@ public sealed class FirstEveningTests
             autopilot.quitAtEnd = false;
             you.Press("VehicleCanvas/callPick_pnl/Accept");
             const string next = "MoodAndEndScreen/levelComplete_pnl/Panel/RunButtons/NextLevel";
-            Assert.True(host.RunUntil(() => Answered(you) || host.IsActive(next), 150), $"level {n} did not end");
+            autopilot.drivesCar = !MouseDrives(n);
+            Assert.True(host.RunUntil(() => Drove(you, MouseDrives(n) ? hands : null, autopilot) || host.IsActive(next), 150), $"level {n} did not end");
+            hands.LetGo();
             Assert.Equal(1, runtime.Store.GetInt("SavedLevel" + n));
             if (n < 4) you.Press(next);
         }
     }
 
-    // The one panel that may stop the drive on the way: the sleepy warning, which the player reads and closes.
-    private static bool Answered(Player you)
+    // One frame's driving. The one panel that may stop the drive on the way is the sleepy warning, which the
+    // player reads and closes.
+    private static bool Drove(Player you, DrivingHands? hands, TaxiAutopilot autopilot)
     {
         const string sleepy = "VehicleCanvas/blinkStartText_Pnl/OK";
-        if (you.Host.Runtime.Scenes.FindPath(sleepy) is { ActiveInHierarchy: true }) you.Press(sleepy);
+        if (you.Host.Runtime.Scenes.FindPath(sleepy) is { ActiveInHierarchy: true })
+        {
+            hands?.LetGo();
+            you.Press(sleepy);
+        }
+        else hands?.Drive(autopilot);
         return false;
     }
 }

@@ -86,7 +86,7 @@ public sealed class FocusNavigationTests
         var game = FlowGame.Start().Open(SceneNames.MainMenu);
         game.Open(SceneNames.Garage);
         game.Host.RunFrames(2);
-        Assert.Equal("Canvas/selectButton", Focused(game));
+        Assert.Equal("Canvas/Buy/selectButton", Focused(game));
         Press(game, Key.Enter);
         Assert.Equal(SceneNames.MainMenu, game.Scene);
     }
@@ -129,6 +129,6 @@ public sealed class FocusNavigationTests
         }).Open(SceneNames.MainMenu);
         game.Host.RunFrames(2);
         Press(game, Key.Enter);
-        Assert.Equal("Canvas/LevelSelection/Levels/Level4", Focused(game));
+        Assert.Equal(LevelGrid.Form(4), Focused(game));
     }
 }

@@ -30,12 +30,12 @@ public sealed class FullRunTests
         host.Step();
         Assert.Null(runtime.Scenes.FindPath("Canvas/Buttons/Continue"));
         // The first menu greets with the reward calendar: day 1 taken, then closed.
-        host.Click("Canvas/rewardPnl/Box/Day1/timerButton1");
+        host.Click("Canvas/rewardPnl/Box/Days/Day1/timerButton1");
         host.Click("Canvas/rewardPnl/Box/Close");
         Assert.Equal(1, runtime.Store.GetInt("EnergyDrinksSaved"));
 
         host.Click("Canvas/Buttons/Play");
-        host.Click("Canvas/LevelSelection/Levels/Level1");
+        host.Click(LevelGrid.Form(1));
         // A plain video plays first (no interstitial is loaded); the loading wait goes on after it.
         Assert.True(host.RunUntil(() => Scene() == SceneNames.Gameplay, 12));
         Assert.Equal(1, runtime.Store.GetInt("LevelNo"));

@@ -14,7 +14,7 @@ public sealed class LevelSelectionTests
     }
 
     private static int[] OpenLevels(FlowGame game) => Enumerable.Range(1, 20)
-        .Where(n => game.Host.IsActive("Canvas/LevelSelection/Levels/Level" + n))
+        .Where(n => game.Host.IsActive(LevelGrid.Form(n)))
         .ToArray();
 
     [Theory]
@@ -31,7 +31,7 @@ public sealed class LevelSelectionTests
 
         Assert.Equal(open, OpenLevels(game));
         foreach (int n in Enumerable.Range(1, 20))
-            Assert.Equal(!open.Contains(n), game.Host.IsActive("Canvas/LevelSelection/Levels/Level" + n + "Locked"));
+            Assert.Equal(!open.Contains(n), game.Host.IsActive(LevelGrid.Form(n) + "Locked"));
     }
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class LevelSelectionTests
     public void The_chosen_level_is_stored_by_the_time_the_driving_scene_starts_with_the_music_turned_down()
     {
         var game = OpenSelection(rt => rt.Store.SetInt("SavedLevel2", 1));
-        game.Host.Click("Canvas/LevelSelection/Levels/Level3");
+        game.Host.Click(LevelGrid.Form(3));
         Assert.True(game.Host.IsActive("Canvas/LevelSelection/LoadingPanel"));
 
         Assert.True(game.Host.RunUntil(() => game.Scene == SceneNames.Gameplay, 4));
@@ -91,16 +91,15 @@ public sealed class LevelSelectionTests
     [Fact]
     public void Completed_levels_are_marked_done_and_a_locked_one_says_which_level_opens_it()
     {
-        const string levels = "Canvas/LevelSelection/Levels/";
         var game = OpenSelection(rt =>
         {
             rt.Store.SetInt("SavedLevel1", 1);
             rt.Store.SetInt("SavedLevel2", 1);
         });
-        Assert.Equal(new[] { true, true, false }, new[] { 1, 2, 3 }.Select(n => game.Host.IsActive(levels + $"Level{n}/Done")));
+        Assert.Equal(new[] { true, true, false }, new[] { 1, 2, 3 }.Select(n => game.Host.IsActive(LevelGrid.Form(n) + "/Done")));
         Assert.False(game.Host.IsActive("Canvas/LevelSelection/LockedNotice"));
 
-        game.Host.Click(levels + "Level5Locked");
+        game.Host.Click(LevelGrid.Form(5) + "Locked");
         Assert.True(game.Host.IsActive("Canvas/LevelSelection/LockedNotice"));
         Assert.Equal("FINISH LEVEL 4 TO OPEN LEVEL 5", game.Host.Label("Canvas/LevelSelection/LockedNotice/Text"));
         Assert.Equal(0, game.Stored("LevelNo"));

@@ -32,7 +32,7 @@ public sealed class LoadingBarTests
     [Theory]
     [InlineData("Canvas/Buttons/Garage", "Canvas/Loading")]
     [InlineData("Canvas/Buttons/Continue", "Canvas/Loading")]
-    [InlineData("Canvas/LevelSelection/Levels/Level1", "Canvas/LevelSelection/LoadingPanel")]
+    [InlineData(LevelGrid.First, "Canvas/LevelSelection/LoadingPanel")]
     public void A_menu_loading_bar_is_full_just_as_its_wait_ends(string button, string panel)
     {
         var game = FlowGame.Start(rt => rt.Store.SetInt("LevelNo", 1)).Open(SceneNames.MainMenu);

@@ -170,7 +170,7 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData("Canvas/Buttons/Garage", SceneNames.Garage)]
     [InlineData("Canvas/Buttons/Continue", SceneNames.Gameplay)]
-    [InlineData("Canvas/LevelSelection/Levels/Level1", SceneNames.Gameplay)]
+    [InlineData(LevelGrid.First, SceneNames.Gameplay)]
     public void Back_during_the_wait_for_the_next_scene_opens_no_dialog_and_the_scene_still_comes(string button, string next)
     {
         var game = FlowGame.Start(rt => rt.Store.SetInt("LevelNo", 1)).Open(SceneNames.MainMenu);

@@ -16,9 +16,9 @@ public sealed class MenuRewardTests
         game.Host.RunFrames(3);
         Assert.True(game.Host.IsActive("Canvas/rewardPnl"));
         Assert.True(game.Host.IsActive("Canvas/DailyRewardButton/redDot"));
-        Assert.Equal(DailyReward.Claimable, game.Host.Label($"{Calendar}/Day1/timerButton1/timeLabel1"));
+        Assert.Equal(DailyReward.Claimable, game.Host.Label($"{Calendar}/Days/Day1/timerButton1/timeLabel1"));
 
-        game.Host.Click($"{Calendar}/Day1/timerButton1");
+        game.Host.Click($"{Calendar}/Days/Day1/timerButton1");
         Assert.Equal(1, game.Stored("EnergyDrinksSaved"));
         Assert.Equal("1", game.Host.Label("Canvas/Drinks/totalEnergyDrinksText"));
         Assert.False(game.Host.IsActive("Canvas/DailyRewardButton/redDot"));
@@ -44,7 +44,7 @@ public sealed class MenuRewardTests
         host.Load(SceneNames.MainMenu);
         host.RunFrames(3);
         host.Click("Canvas/DailyRewardButton");
-        host.Click($"{Calendar}/Day1/timerButton1");
+        host.Click($"{Calendar}/Days/Day1/timerButton1");
         host.RunFrames(2);
         const string Countdown = "Canvas/DailyRewardButton/Timer/timerText";
         Assert.Equal("12:00:00", host.Label(Countdown));
@@ -72,7 +72,7 @@ public sealed class MenuRewardTests
 
         game.Host.Click("Canvas/DailyRewardButton");
         game.Host.RunFrames(3);
-        game.Host.Click($"{Calendar}/Day2/timerButton2");
+        game.Host.Click($"{Calendar}/Days/Day2/timerButton2");
 
         Assert.Equal(4250, game.Stored("TotalMoneySaved"));
         Assert.Equal("4250 $", game.Host.Label("Canvas/Money/TotalMoneyText"));

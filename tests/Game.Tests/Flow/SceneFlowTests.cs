@@ -19,7 +19,7 @@ public sealed class SceneFlowTests
         ["level chosen"] = new(SceneNames.MainMenu, g =>
         {
             g.Host.Click("Canvas/Buttons/Play");
-            g.Host.Click("Canvas/LevelSelection/Levels/Level1");
+            g.Host.Click(LevelGrid.Form(1));
         }, SceneNames.Gameplay, 3, false),
         ["next level"] = new(SceneNames.Gameplay, g => g.Find<LevelLoadManager>().NextLevel(), SceneNames.Gameplay, 3, true),
         ["restart with ad"] = new(SceneNames.Gameplay, g => g.Find<LevelLoadManager>().RestartLevel(), SceneNames.Gameplay, 0, true),

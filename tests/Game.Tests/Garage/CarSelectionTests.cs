@@ -18,11 +18,11 @@ public class CarSelectionTests
     {
         var host = GarageGame.OpenGarage();
 
-        Assert.Equal(" $0", host.Label("Canvas/Money/TotalMoneyText"));
-        Assert.Equal("0", host.Label("Canvas/Drinks/totalEnergyDrinksText"));
+        Assert.Equal(" $0", host.Label("Canvas/Wallet/Purse/Money/TotalMoneyText"));
+        Assert.Equal("0", host.Label("Canvas/Wallet/Purse/Drinks/totalEnergyDrinksText"));
         Assert.Equal(1, ShownCar(host));
-        Assert.True(host.IsActive("Canvas/selectButton"));
-        Assert.All(Enumerable.Range(1, 10), n => Assert.False(host.IsActive("Canvas/BuyButton" + n)));
+        Assert.True(host.IsActive("Canvas/Buy/selectButton"));
+        Assert.All(Enumerable.Range(1, 10), n => Assert.False(host.IsActive("Canvas/Buy/BuyButton" + n)));
         Assert.Equal(0, host.Runtime.Store.GetInt("TotalMoneySaved", -1));
         Assert.Equal(0, host.Runtime.Store.GetInt("EnergyDrinksSaved", -1));
     }
@@ -50,14 +50,14 @@ public class CarSelectionTests
         Assert.Equal(power, host.Label("Canvas/CarInfo/powerCar"));
         Assert.Equal(weight, host.Label("Canvas/CarInfo/weightCar"));
         Assert.Equal(torque, host.Label("Canvas/CarInfo/torqueCar"));
-        Assert.Equal(price == null, host.IsActive("Canvas/selectButton"));
+        Assert.Equal(price == null, host.IsActive("Canvas/Buy/selectButton"));
         for (int n = 1; n <= 10; n++)
         {
             bool thisCar = n == car - 1;
-            Assert.Equal(thisCar, host.IsActive("Canvas/BuyButton" + n));
-            Assert.Equal(thisCar, host.IsActive($"Canvas/PlayerCar{n}ValueText"));
+            Assert.Equal(thisCar, host.IsActive("Canvas/Buy/BuyButton" + n));
+            Assert.Equal(thisCar, host.IsActive($"Canvas/Buy/PlayerCar{n}ValueText"));
         }
-        if (price != null) Assert.Equal(price, host.Label($"Canvas/PlayerCar{car - 1}ValueText"));
+        if (price != null) Assert.Equal(price, host.Label($"Canvas/Buy/PlayerCar{car - 1}ValueText"));
     }
 
     [Fact]
@@ -82,14 +82,14 @@ public class CarSelectionTests
         var host = GarageGame.OpenGarage(r => r.Store.SetInt("TotalMoneySaved", money));
         host.Click("Canvas/Next");
 
-        host.Click("Canvas/BuyButton1");
+        host.Click("Canvas/Buy/BuyButton1");
 
         var store = host.Runtime.Store;
         Assert.Equal(bought ? 1 : 0, store.GetInt("CarUnlock1"));
         Assert.Equal(moneyAfter, store.GetInt("TotalMoneySaved"));
-        Assert.Equal(" $" + moneyAfter, host.Label("Canvas/Money/TotalMoneyText"));
+        Assert.Equal(" $" + moneyAfter, host.Label("Canvas/Wallet/Purse/Money/TotalMoneyText"));
         Assert.Equal(!bought, host.IsActive("Canvas/InsufMoneyPnl"));
-        Assert.Equal(bought, host.IsActive("Canvas/selectButton"));
+        Assert.Equal(bought, host.IsActive("Canvas/Buy/selectButton"));
 
         host.RunSeconds(2.1);
         Assert.False(host.IsActive("Canvas/InsufMoneyPnl"));
@@ -103,13 +103,13 @@ public class CarSelectionTests
         host.Click("Canvas/Next");
 
         selection.BuyCar1();
-        Assert.True(host.IsActive("Canvas/selectButton"));
+        Assert.True(host.IsActive("Canvas/Buy/selectButton"));
         Assert.Equal(1, selection.carSelect);
 
         host.Click("Canvas/Next");
-        host.Click("Canvas/BuyButton2");
+        host.Click("Canvas/Buy/BuyButton2");
         Assert.Equal(3, selection.carSelect);
-        Assert.False(host.IsActive("Canvas/PlayerCar2ValueText"));
+        Assert.False(host.IsActive("Canvas/Buy/PlayerCar2ValueText"));
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public class CarSelectionTests
         host.Click("Canvas/Next");
         host.Click("Canvas/Next");
         host.Click("Canvas/Next");
-        Assert.False(host.IsActive("Canvas/selectButton"));
+        Assert.False(host.IsActive("Canvas/Buy/selectButton"));
 
         Selection(host).CarSelected();
 
@@ -135,7 +135,7 @@ public class CarSelectionTests
     {
         var host = GarageGame.OpenGarage(r => r.Store.SetInt("CarNo", 9));
 
-        host.Click("Canvas/selectButton");
+        host.Click("Canvas/Buy/selectButton");
 
         Assert.Equal(1, host.Runtime.Store.GetInt("CarNo"));
         Assert.Equal(SceneNames.MainMenu, host.Runtime.Scenes.ActiveName);
@@ -167,10 +167,10 @@ public class CarSelectionTests
         host.Runtime.Store.AddInt("TotalMoneySaved", 1000);
         host.Click("Canvas/Next");
 
-        host.Click("Canvas/BuyButton1");
+        host.Click("Canvas/Buy/BuyButton1");
 
         Assert.Equal(2000, host.Runtime.Store.GetInt("TotalMoneySaved"));
-        Assert.Equal(" $2000", host.Label("Canvas/Money/TotalMoneyText"));
+        Assert.Equal(" $2000", host.Label("Canvas/Wallet/Purse/Money/TotalMoneyText"));
     }
 
     [Theory]
@@ -179,7 +179,7 @@ public class CarSelectionTests
     public void An_energy_drink_costs_its_price_and_the_dialog_closes_either_way(int money, int drinks, int moneyAfter, bool notice)
     {
         var host = GarageGame.OpenGarage(r => r.Store.SetInt("TotalMoneySaved", money));
-        host.Click("Canvas/Drinks/AddDrink");
+        host.Click("Canvas/Wallet/Purse/Drinks/AddDrink");
         Assert.True(host.IsActive("Canvas/addEnergyDrinkPnl"));
 
         host.Click("Canvas/addEnergyDrinkPnl/Box/Answers/Buy");
@@ -187,7 +187,7 @@ public class CarSelectionTests
         Assert.False(host.IsActive("Canvas/addEnergyDrinkPnl"));
         Assert.Equal(drinks, host.Runtime.Store.GetInt("EnergyDrinksSaved"));
         Assert.Equal(moneyAfter, host.Runtime.Store.GetInt("TotalMoneySaved"));
-        Assert.Equal(drinks.ToString(), host.Label("Canvas/Drinks/totalEnergyDrinksText"));
+        Assert.Equal(drinks.ToString(), host.Label("Canvas/Wallet/Purse/Drinks/totalEnergyDrinksText"));
         Assert.Equal(notice, host.IsActive("Canvas/InsufMoneyPnl"));
     }
 
@@ -202,7 +202,7 @@ public class CarSelectionTests
             kept.Add(ads);
             kept.KeepAcrossScenes();
         });
-        host.Click("Canvas/Moneyadd");
+        host.Click("Canvas/Wallet/Moneyadd");
         Assert.Equal(0, host.Runtime.Time.TimeScale);
 
         host.Click("Canvas/Videopnl/Box/Answers/Watch");
@@ -212,7 +212,7 @@ public class CarSelectionTests
         Assert.Equal(1, host.Runtime.Time.TimeScale);
         Assert.False(host.IsActive("Canvas/Videopnl"));
         Assert.Equal(500, host.Runtime.Store.GetInt("TotalMoneySaved"));
-        Assert.Equal(" $500", host.Label("Canvas/Money/TotalMoneyText"));
+        Assert.Equal(" $500", host.Label("Canvas/Wallet/Purse/Money/TotalMoneyText"));
     }
 
     [Fact]
@@ -221,7 +221,7 @@ public class CarSelectionTests
         var host = AdsGame.Start(AdsGame.Quick());
         host.Load(SceneNames.Garage);
         host.Step();
-        host.Click("Canvas/Moneyadd");
+        host.Click("Canvas/Wallet/Moneyadd");
         host.Click("Canvas/Videopnl/Box/Answers/Watch");
         Assert.True(host.IsActive("Canvas/Videopnl/Box/NotReady"));
 
@@ -232,7 +232,7 @@ public class CarSelectionTests
         var video = Services.Ads.AdServices.For(host.Runtime).Video;
         host.RunSeconds(3);
         Assert.True(video.IsLoaded(VideoAdService.RewardedPlacement));
-        host.Click("Canvas/Moneyadd");
+        host.Click("Canvas/Wallet/Moneyadd");
         Assert.False(host.IsActive("Canvas/Videopnl/Box/NotReady"));
         host.Click("Canvas/Videopnl/Box/Answers/Watch");
         Assert.False(host.IsActive("Canvas/Videopnl/Box/NotReady"));

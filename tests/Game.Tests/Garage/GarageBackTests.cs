@@ -8,8 +8,8 @@ public class GarageBackTests
     // The back key answers an open offer with no (time runs again) before it leaves the garage.
     [Theory]
     [InlineData(null, SceneNames.MainMenu)]
-    [InlineData("Canvas/Drinks/AddDrink", SceneNames.Garage)]
-    [InlineData("Canvas/Moneyadd", SceneNames.Garage)]
+    [InlineData("Canvas/Wallet/Purse/Drinks/AddDrink", SceneNames.Garage)]
+    [InlineData("Canvas/Wallet/Moneyadd", SceneNames.Garage)]
     public void Back_closes_the_open_offer_first_then_goes_to_the_menu(string? opened, string sceneAfter)
     {
         var host = GarageGame.OpenGarage();

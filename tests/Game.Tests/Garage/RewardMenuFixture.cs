@@ -34,16 +34,16 @@ internal static class RewardMenuFixture
 
     public static DailyReward Reward(this HeadlessHost host) => host.Find("Canvas/DailyReward").Get<DailyReward>()!;
 
-    public static string DayLabel(this HeadlessHost host, int day) => host.Label($"{Calendar}/Day{day}/timerButton{day}/timeLabel{day}");
+    public static string DayLabel(this HeadlessHost host, int day) => host.Label($"{Calendar}/Days/Day{day}/timerButton{day}/timeLabel{day}");
 
     public static bool DayEnabled(this HeadlessHost host, int day) =>
-        host.Find($"{Calendar}/Day{day}/timerButton{day}").Get<Engine.Ui.UiButton>()!.Interactable;
+        host.Find($"{Calendar}/Days/Day{day}/timerButton{day}").Get<Engine.Ui.UiButton>()!.Interactable;
 
     /// <summary>The one day offered, or 0 when none is.</summary>
     public static int ClaimableDay(this HeadlessHost host) =>
         Enumerable.Range(1, 7).SingleOrDefault(d => host.DayEnabled(d) && host.DayLabel(d) == DailyReward.Claimable);
 
-    public static void Claim(this HeadlessHost host, int day) => host.Click($"{Calendar}/Day{day}/timerButton{day}");
+    public static void Claim(this HeadlessHost host, int day) => host.Click($"{Calendar}/Days/Day{day}/timerButton{day}");
 
     /// <summary>Stores a claim of the given day recorded at a moment.</summary>
     public static void Claimed(this StoredValues store, int day, DateTime at)

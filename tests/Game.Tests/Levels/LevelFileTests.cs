@@ -72,6 +72,8 @@ public class LevelFileTests
     [InlineData("levels[6].totalPassengerCount", "1", "levels.json: level 7: totalPassengerCount: is 1 but passengers lists 2")]
     [InlineData("levels[3].parking", null, "levels.json: level 4: parking: missing")]
     [InlineData("levels[0].fuelQuantity", "0", "levels.json: level 1: fuelQuantity: must be above 0")]
+    [InlineData("levels[5].traffic", "17", "levels.json: level 6: traffic: must be 0 to 16 cars")]
+    [InlineData("levels[5].traffic", "-1", "levels.json: level 6: traffic: must be 0 to 16 cars")]
     [InlineData("levels[0].isFemales", "\"yes\"", "levels.json: level 1: isFemales: must be true or false")]
     [InlineData("levels[2].number", "2", "levels.json: level 2: number: appears twice")]
     [InlineData("levels[0].passengers[0].drop.x", "150", "levels.json: level 1: passengers[0].drop: not on a street of the town")]

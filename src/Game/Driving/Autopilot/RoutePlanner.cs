@@ -57,15 +57,19 @@ public sealed class RoutePlanner
                 }
             }
             foreach (int j in way) centreline.Add(graph.At(j));
+            // On along the goal's own street, so the last turn comes round into the lane, not across the road;
+            // the lane point beside the goal itself is left out, the taxi drifts from the turn to the goal.
+            centreline.Add(Project(goalStreet.From, goalStreet.To, goalAlong));
         }
-        KeepRight(centreline, goal, route);
+        KeepRight(centreline, goal, route, besideGoal: !sameStretch || !goalAhead);
         return route;
     }
 
     private Vector2 Project(int from, int to, float along) => Vector2.Lerp(graph.At(from), graph.At(to), along);
 
     // Shift each leg to its right-hand lane; where two legs meet, use the crossing of their lane lines.
-    private static void KeepRight(List<Vector2> centre, Vector2 goal, List<Vector2> points)
+    // When the centre line ends beside the goal, the goal takes the place of that last lane point.
+    private static void KeepRight(List<Vector2> centre, Vector2 goal, List<Vector2> points, bool besideGoal)
     {
         points.Clear();
         for (int i = 1; i < centre.Count; i++)
@@ -95,6 +99,8 @@ public sealed class RoutePlanner
                 points.Add(corner + next * BendReach);
             }
         }
+        bool lastLegDrawn = centre.Count > 1 && Vector2.DistanceSquared(centre[^1], centre[^2]) >= 0.01f;
+        if (besideGoal && lastLegDrawn && points.Count > 1) points.RemoveAt(points.Count - 1);
         points.Add(goal);
     }
 }

@@ -10,12 +10,16 @@ namespace TaxiShift.Game.Driving.Autopilot;
 
 /// <summary>
 /// Plays a level by itself: accepts the call, drives the taxi along the streets to each pick point, drop
-/// point and parking bay the guidance names, stops in them, keeps the driver awake and keeps clear of
-/// people and drums. When the level ends it records the ending and quits the game.
+/// point and parking bay the guidance names, stops in them, keeps the driver awake, keeps clear of
+/// people and drums, follows the car ahead and waits while one turns across its way. When the level
+/// ends it records the ending and quits the game.
 /// </summary>
 public sealed class TaxiAutopilot : Component
 {
     private const float AcceptAfter = 1f, OffRouteReplan = 8f, StuckAfter = 3f, ReverseFor = 1.6f;
+
+    // A car this close ahead (m) is a queue to wait in; backing off comes only after a long stand.
+    private const float WaitingBehind = 14f, StuckInQueueAfter = 20f;
 
     // An ending counts once its panel shows, or this long (real time) after it began if something,
     // such as a full-screen ad, holds the panel back.
@@ -29,7 +33,20 @@ public sealed class TaxiAutopilot : Component
     /// <summary>Answer the panels itself (the call, the offers, the sleepy warning); off when a test plays them by key or mouse.</summary>
     public bool answersPanels = true;
 
+    /// <summary>
+    /// Take the wheel and the drink button itself; off, it leaves the car to the player's keys and on-screen
+    /// controls and only says what it would do (<see cref="Wish"/>, <see cref="WantsDrink"/>), for a test's
+    /// hands to play by them.
+    /// </summary>
+    public bool drivesCar = true;
+
     public int? Ending { get; private set; }
+
+    /// <summary>What it asks of the car this frame: the pedals, the wheel and the handbrake.</summary>
+    public DriveCommand Wish { get; private set; }
+
+    /// <summary>Whether it would take an energy drink this frame.</summary>
+    public bool WantsDrink { get; private set; }
 
     private readonly PathFollower follower = new();
     // Refilled by the look down the road every frame, so the lookups make no new lists.
@@ -43,6 +60,7 @@ public sealed class TaxiAutopilot : Component
     private CarPark? parking;
     private SleepManagerScript? fatigue;
     private Flow.LevelLoadManager? runControl;
+    private Traffic.TownTraffic? traffic;
     private SceneObject? goal;
     private float sinceStart, stuckFor, reverseLeft, endingFor;
 
@@ -56,6 +74,7 @@ public sealed class TaxiAutopilot : Component
         parking = car?.Get<CarPark>();
         fatigue = FindWithTag(GameTags.Level)?.Get<SleepManagerScript>();
         runControl = FindComponent<Flow.LevelLoadManager>();
+        traffic = FindComponent<Traffic.TownTraffic>();
     }
 
     protected override void EveryFrame()
@@ -64,12 +83,19 @@ public sealed class TaxiAutopilot : Component
         sinceStart += Time.DeltaTime;
         if (Ending == null && Ended() is int ending) Finish(ending);
         if (Time.TimeScale == 0 && answersPanels) DeclineOffers();
-        if (Ending != null) { controller.Autopilot = new DriveCommand(0, 0, 0, true); return; }
+        WantsDrink = false;
+        if (Ending != null) { Drive(new DriveCommand(0, 0, 0, true)); return; }
 
         if (answersPanels && parking is { callPick_pnl.ActiveSelf: true } && sinceStart > AcceptAfter) parking.CallAccepted();
         if (answersPanels && runControl is { garageSelect_Pnl.ActiveSelf: true }) runControl.NoThanks();
         KeepAwake();
-        controller.Autopilot = body.IsKinematic || parking is { energyDrinkStart: false } ? new DriveCommand(0, 0, 0, true) : Steer();
+        Drive(body.IsKinematic || parking is { energyDrinkStart: false } ? new DriveCommand(0, 0, 0, true) : Steer());
+    }
+
+    private void Drive(DriveCommand wish)
+    {
+        Wish = wish;
+        controller!.Autopilot = drivesCar ? wish : null;
     }
 
     private int? Ended()
@@ -105,7 +131,7 @@ public sealed class TaxiAutopilot : Component
 
     private DriveCommand Steer()
     {
-        var target = Target();
+        var target = trip!.GuidanceTarget();
         var position = new Vector2(car!.Position.X, car.Position.Z);
         var forward = Vector2.Normalize(new Vector2(car.Forward.X, car.Forward.Z) + new Vector2(0, 1e-5f));
         float speed = body!.Speed;
@@ -117,21 +143,16 @@ public sealed class TaxiAutopilot : Component
             follower.Follow(planner!.Plan(position, forward, new Vector2(target.Position.X, target.Position.Z)));
         }
         follower.Cruise = trip!.passengerMove ? 10f : 12f;
-        if (Unstick(speed) is { } backing) return backing;
-        return follower.Drive(position, forward, speed, controller!.Tuning, RoadAhead.Clear(Scenes, position, forward, dangersAhead));
+        float clear = RoadAhead.Clear(Scenes, position, forward, dangersAhead);
+        float clearOfCars = traffic?.ClearAhead(position, forward, RoadAhead.Reach) ?? RoadAhead.Reach;
+        if (Unstick(speed, clearOfCars) is { } backing) return backing;
+        clear = MathF.Min(clear, clearOfCars);
+        return follower.Drive(position, forward, speed, controller!.Tuning, clear);
     }
 
-    // The point the guidance names: the current pick or drop point, or the bay.
-    private SceneObject? Target() => trip!.loc switch
-    {
-        Locations.Pick when trip.passengerLeft > 0 => trip.CurrentPoint(true),
-        Locations.Drop when trip.passengerLeft > 0 => trip.CurrentPoint(false),
-        Locations.Park => trip.parkBoxPoint is { Count: > 0 } bays ? bays[0] : null,
-        _ => null,
-    };
-
     // Pinned against something: back off a little with the wheel turned the other way, then try again.
-    private DriveCommand? Unstick(float speed)
+    // Standing in a queue of cars is waiting, not being pinned: only a long stand there backs off.
+    private DriveCommand? Unstick(float speed, float clearOfCars)
     {
         if (reverseLeft > 0)
         {
@@ -141,7 +162,7 @@ public sealed class TaxiAutopilot : Component
         }
         bool wantsToGo = !follower.Arrived && follower.Remaining > 3;
         stuckFor = wantsToGo && speed < 0.5f ? stuckFor + Time.DeltaTime : 0;
-        if (stuckFor < StuckAfter) return null;
+        if (stuckFor < (clearOfCars < WaitingBehind ? StuckInQueueAfter : StuckAfter)) return null;
         stuckFor = 0;
         reverseLeft = ReverseFor;
         return null;
@@ -154,6 +175,7 @@ public sealed class TaxiAutopilot : Component
         if (answersPanels && fatigue.blinkStartText_Pnl is { ActiveInHierarchy: true }) fatigue.BlinkStartText_PnlDeactivate();
         bool tired = fatigue.energyTimeBar is { } energy && energy.FillAmount < fatigue.blinkStartTime + 0.2f;
         bool room = fatigue.energyDrinkBar is { FillAmount: < 0.99f };
-        if (tired && room && !fatigue.takeDrink && fatigue.totalEnergyDrinkCount > 0) fatigue.EnergyDrinkButton();
+        WantsDrink = tired && room && !fatigue.takeDrink && fatigue.totalEnergyDrinkCount > 0;
+        if (WantsDrink && drivesCar) fatigue.EnergyDrinkButton();
     }
 }

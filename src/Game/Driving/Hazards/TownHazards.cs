@@ -82,19 +82,28 @@ public static class TownHazards
         var look = PedestrianModel.Kinds[n % PedestrianModel.Kinds.Count];
         var walker = scene.Create("Pedestrian " + route, parent, HumanTag);
         walker.Add(new CircleCollider { Radius = WalkerRadius });
-        walker.Add(new PoseAnimator { Clip = AnimationClip.Walk, Speed = 1.2f });
-        foreach (float x in new[] { -0.11f, 0.11f })
-        {
-            var leg = scene.Create("Leg", walker);
-            leg.LocalPosition = new Vector3(x, 0.9f, 0);
-            leg.Add<MeshRenderer>().Meshes.AddRange(look.Leg);
-        }
+        // A step about every half second at walking pace.
+        var animator = walker.Add(new PoseAnimator { Clip = AnimationClip.Walk, Speed = 0.75f });
+        foreach (float x in new[] { -0.11f, 0.11f }) Limb(scene, walker, "Leg", new Vector3(x, 0.9f, 0), look.Leg);
         scene.Create("Body", walker).Add<MeshRenderer>().Meshes.AddRange(look.Body);
+        animator.Arms = new[]
+        {
+            Limb(scene, walker, "ArmL", new Vector3(-PedestrianModel.ShoulderOut, PedestrianModel.Shoulder, 0), look.Arm),
+            Limb(scene, walker, "ArmR", new Vector3(PedestrianModel.ShoulderOut, PedestrianModel.Shoulder, 0), look.Arm),
+        };
         var sign = scene.Create("CrossingSign", walker);
         sign.LocalPosition = new Vector3(0, 2.6f, 0);
         sign.Add<MeshRenderer>().Meshes.AddRange(HazardModels.CrossingMarker);
         var walk = walker.Add(new PedestrianWalk { route = points, walkSpeed = 1.1f + n % 4 * 0.12f });
         walker.Add(new CrossingSign { sign = sign, walk = walk });
         return walk;
+    }
+
+    private static SceneObject Limb(SceneBuilder scene, SceneObject walker, string name, Vector3 at, List<Mesh> meshes)
+    {
+        var limb = scene.Create(name, walker);
+        limb.LocalPosition = at;
+        limb.Add<MeshRenderer>().Meshes.AddRange(meshes);
+        return limb;
     }
 }

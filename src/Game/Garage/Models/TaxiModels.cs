@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Rendering;
@@ -5,14 +6,18 @@ using TaxiShift.Engine.Scenes;
 
 namespace TaxiShift.Game.Garage.Models;
 
-/// <summary>The eleven taxi models, built once each from generated meshes.</summary>
+/// <summary>The taxi models of the car table, built once each from generated meshes.</summary>
 public static class TaxiModels
 {
-    private static readonly Lazy<TaxiModel>[] Built =
-        Enumerable.Range(1, CarCatalogue.Count).Select(n => new Lazy<TaxiModel>(() => Create(n))).ToArray();
+    // Keyed by the car's record, so a table read again (another content folder) builds its own cars.
+    private static readonly ConcurrentDictionary<CarInfo, Lazy<TaxiModel>> Built = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>The model of car 1 to 11 (shared: do not change its meshes).</summary>
-    public static TaxiModel Build(int carNumber) => Built[carNumber - 1].Value;
+    /// <summary>The model of a car of the table (shared: do not change its meshes).</summary>
+    public static TaxiModel Build(int carNumber)
+    {
+        var car = CarCatalogue.Get(carNumber);
+        return Built.GetOrAdd(car, c => new Lazy<TaxiModel>(() => Create(c))).Value;
+    }
 
     /// <summary>Front left, front right, rear left, rear right wheel centres (left is −x).</summary>
     public static Vector3[] WheelPositionsOf(TaxiShape s)
@@ -37,11 +42,10 @@ public static class TaxiModels
         return car;
     }
 
-    private static TaxiModel Create(int carNumber)
+    private static TaxiModel Create(CarInfo car)
     {
-        var car = CarCatalogue.Get(carNumber);
         var s = car.Shape;
-        return new TaxiModel(carNumber, TaxiBodyBuilder.Build(s), WheelBuilder.Build(s), WheelPositionsOf(s), s.WheelRadius,
+        return new TaxiModel(car.Number, TaxiBodyBuilder.Build(s), WheelBuilder.Build(s), WheelPositionsOf(s), s.WheelRadius,
             SteeringWheelBuilder.Build(s.Steering), s.Length, s.Width, s.RoofTop + 0.3f, car.DashboardKind, s.Body);
     }
 }

@@ -42,13 +42,18 @@ public static class FuelScreensBuilder
         var runtime = ui.Scene.Runtime;
         var dim = ui.Blocker(canvas, "fuel_Pnl");
         var panel = ui.Panel(dim, "Panel", UiKit.Centre(0, 0, 580, 300), UiStyle.DialogBack).Rim(UiStyle.Yellow);
-        FuelCan(ui, panel, UiKit.At(0, 0, 34, 34, 60, 74));
-        ui.Label(panel, "Title", "YOUR TANK IS EMPTY", UiKit.At(0, 0, 120, 30, 430, 50), UiStyle.Heading, UiStyle.Yellow, TextAlign.Left, bold: true);
-        var text = ui.Label(panel, "Text", RefillChoice.VideoText, UiKit.At(0, 0, 120, 84, 420, 70), UiStyle.Small, UiStyle.Text, TextAlign.Left);
-        var spot = UiKit.At(1, 1, -30, -28, 260, UiStyle.ButtonHeight);
-        var video = ui.Button(panel, "Video", "WATCH VIDEO", spot, () => runtime.Scenes.FindComponent<GameManager>()?.MoneyAdd());
-        var direct = ui.Button(panel, "Refill", "FILL UP", spot, () => LevelLoadManager.Of(runtime)?.RefillFuell());
-        ui.Button(panel, "Later", "NOT NOW", UiKit.At(0, 1, 30, -28, 200, UiStyle.ButtonHeight), () => dim.SetActive(false), ButtonKind.Quiet);
+        // The can beside what happened and what to do; the answers along the foot.
+        var head = ui.Row(panel, "Head", UiKit.At(0, 0, 34, 30, 516, 124), spacing: 26, align: StackAlign.Start);
+        FuelCan(ui, head, UiKit.Sized(60, 74));
+        var words = ui.Column(head, "Words", UiKit.Sized(430, 124), spacing: 4, align: StackAlign.Start);
+        ui.Label(words, "Title", "YOUR TANK IS EMPTY", UiKit.Sized(430, 50), UiStyle.Heading, UiStyle.Yellow, TextAlign.Left, bold: true);
+        var text = ui.Label(words, "Text", RefillChoice.VideoText, UiKit.Sized(420, 70), UiStyle.Small, UiStyle.Text, TextAlign.Left);
+        var answers = ui.Row(panel, "Answers", UiKit.At(0.5f, 1, 0, -28, 520, UiStyle.ButtonHeight));
+        ui.Button(answers, "Later", "NOT NOW", UiKit.Sized(200, 0), () => dim.SetActive(false), ButtonKind.Quiet);
+        ui.Group(answers, "Space", UiKit.Grow());
+        // Only one of the two shows at a time (see RefillChoice), in the same place.
+        var video = ui.Button(answers, "Video", "WATCH VIDEO", UiKit.Sized(260, 0), () => runtime.Scenes.FindComponent<GameManager>()?.MoneyAdd());
+        var direct = ui.Button(answers, "Refill", "FILL UP", UiKit.Sized(260, 0), () => LevelLoadManager.Of(runtime)?.RefillFuell());
         dim.Add(new RefillChoice { videoButton = video.Object, directButton = direct.Object, text = text });
         dim.SetActive(false);
         fuel.Panel = dim;

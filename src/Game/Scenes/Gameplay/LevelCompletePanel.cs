@@ -14,6 +14,8 @@ public static class LevelCompletePanel
 {
     public static readonly string[] Rows = { "FARE", "TIME BONUS", "MOOD BONUS" };
 
+    private const float BillWidth = 560;
+
     public static void Build(UiKit ui, SceneObject screen, MoodAndEndScreens screens)
     {
         var dim = ui.Blocker(screen, "levelComplete_pnl");
@@ -23,10 +25,11 @@ public static class LevelCompletePanel
         Coins(ui, panel);
         ui.Label(panel, "Cheer", "Fare paid. Nice driving!", UiKit.At(0.5f, 0, 0, 96, 560, 34), UiStyle.Body, UiStyle.TextMuted);
 
-        for (int i = 0; i < Rows.Length; i++)
-            screens.RewardTexts.Add(Row(ui, panel, Rows[i], 148 + i * 52, UiStyle.Body, UiStyle.Text));
-        ui.Image(panel, "Rule", UiKit.At(0.5f, 0, 0, 306, 560, 3), UiStyle.Yellow.WithAlpha(160));
-        screens.RewardTexts.Add(Row(ui, panel, "TOTAL", 318, UiStyle.Heading, UiStyle.Yellow));
+        // The bill: one line a sum, a rule, and the total.
+        var bill = ui.Column(panel, "Bill", UiKit.At(0.5f, 0, 0, 148, BillWidth, 0), spacing: 8, fit: true);
+        foreach (var row in Rows) screens.RewardTexts.Add(Row(ui, bill, row, UiStyle.Body, UiStyle.Text));
+        ui.Image(bill, "Rule", UiKit.Sized(BillWidth, 3), UiStyle.Yellow.WithAlpha(160));
+        screens.RewardTexts.Add(Row(ui, bill, "TOTAL", UiStyle.Heading, UiStyle.Yellow));
 
         screens.FreeDrink = DrinkBadge(ui, panel);
 
@@ -39,12 +42,13 @@ public static class LevelCompletePanel
     }
 
     // One line of the bill: its name on the left, a coin and the counting amount on the right.
-    private static UiLabel Row(UiKit ui, SceneObject panel, string name, float y, float size, Colour colour)
+    private static UiLabel Row(UiKit ui, SceneObject bill, string name, float size, Colour colour)
     {
-        var row = ui.Group(panel, name, UiKit.At(0.5f, 0, 0, y, 560, size + 18));
-        ui.Label(row, "Name", name, UiKit.At(0, 0.5f, 0, 0, 300, size + 14), size, colour, TextAlign.Left, bold: true);
-        ui.Image(row, "Coin", UiKit.At(1, 0.5f, -size * 4, 0, size * 0.9f, size * 0.9f), UiStyle.Yellow, UiShape.Circle).Border = UiStyle.YellowDark;
-        return ui.Label(row, "Amount", "0", UiKit.At(1, 0.5f, 0, 0, 180, size + 14), size, colour, TextAlign.Right, bold: true);
+        var row = ui.Row(bill, name, UiKit.Sized(BillWidth, size + 18), align: StackAlign.Centre);
+        ui.Label(row, "Name", name, UiKit.Sized(300, size + 14), size, colour, TextAlign.Left, bold: true);
+        ui.Group(row, "Space", UiKit.Grow());
+        ui.Image(row, "Coin", UiKit.Sized(size * 0.9f, size * 0.9f), UiStyle.Yellow, UiShape.Circle).Border = UiStyle.YellowDark;
+        return ui.Label(row, "Amount", "0", UiKit.Sized(size * 4, size + 14), size, colour, TextAlign.Right, bold: true);
     }
 
     private static void Coins(UiKit ui, SceneObject panel)

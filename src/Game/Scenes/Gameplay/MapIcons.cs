@@ -34,6 +34,22 @@ public static class MapIcons
         return Icon(scene, parent, name, b, shown);
     }
 
+    /// <summary>The route line's colour: a bright blue that stands out from the roads, the grass and the target discs.</summary>
+    public static readonly Colour RouteColour = new(40, 180, 255);
+
+    // One metre square: the route line stretches it into each bar.
+    private static readonly List<Mesh> RouteBarMesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(1, 0.2f, 1), RouteColour).Build();
+
+    /// <summary>One bar of the route line, lying flat on the map layer.</summary>
+    public static SceneObject RouteBar(SceneBuilder scene, SceneObject parent)
+    {
+        var bar = scene.Create("RouteBar", parent);
+        var renderer = bar.Add<MeshRenderer>();
+        renderer.Meshes.AddRange(RouteBarMesh);
+        renderer.Layer = MapLayer;
+        return bar;
+    }
+
     private static SceneObject Icon(SceneBuilder scene, SceneObject parent, string name, MeshBuilder b, bool shown)
     {
         var icon = scene.Create(name, parent);

@@ -82,6 +82,18 @@ public static class MapScreens
         drag.townMax = new Vector2(town.MaxX, town.MaxZ);
     }
 
+    /// <summary>Enough bars for a drive right across the town with every bend in it.</summary>
+    public const int RouteBars = 48;
+
+    /// <summary>The route line on both maps, planned on the town's streets.</summary>
+    public static RouteLine AddRoute(SceneBuilder scene, GameUI map, TownMap town)
+    {
+        var root = scene.Create("MapRoute");
+        var line = root.Add(new RouteLine { town = town, map = map });
+        for (int i = 0; i < RouteBars; i++) line.bars.Add(MapIcons.RouteBar(scene, root));
+        return line;
+    }
+
     private static ViewCamera MapCamera(SceneBuilder scene, string name, float size, int pixels, Vector3 at)
     {
         var o = scene.Create(name);

@@ -13,12 +13,13 @@ namespace TaxiShift.Game.Scenes.Gameplay;
 /// <summary>
 /// A passenger waiting by the kerb, children in the order of <see cref="PassengerChild"/>: the left leg
 /// (holding the raised "taxi!" sign, hidden at the pick-up), the right leg, the walk marker (shown while
-/// walking to the taxi), the body. The walk animation swings the two legs.
+/// walking to the taxi), the body and the two arms. The walk animation swings the legs and the arms.
 /// </summary>
 public sealed class PassengerModel
 {
     private static readonly Colour Skin = new(224, 172, 135), Shoes = new(40, 36, 34), Sign = UiStyle.Yellow, Marker = new(80, 220, 120);
-    private readonly List<Mesh> leg, sign, marker, body;
+    private const float Shoulder = 1.45f, ShoulderOut = 0.3f;
+    private readonly List<Mesh> leg, arm, sign, marker, body;
 
     public PassengerModel(bool female)
     {
@@ -37,8 +38,9 @@ public sealed class PassengerModel
         var b = new MeshBuilder();
         b.Box(new Vector3(0, 1.2f, 0), new Vector3(0.46f, 0.62f, 0.26f), shirt);
         if (female) b.Box(new Vector3(0, 0.85f, 0), new Vector3(0.5f, 0.25f, 0.32f), trousers);
-        b.Box(new Vector3(-0.3f, 1.17f, 0), new Vector3(0.12f, 0.56f, 0.14f), shirt);
-        b.Box(new Vector3(0.3f, 1.17f, 0), new Vector3(0.12f, 0.56f, 0.14f), shirt);
+        arm = new MeshBuilder()
+            .Box(new Vector3(0, -0.28f, 0), new Vector3(0.12f, 0.56f, 0.14f), shirt)
+            .Box(new Vector3(0, -0.6f, 0), new Vector3(0.1f, 0.1f, 0.1f), Skin).Build();
         b.Sphere(Matrix4x4.CreateTranslation(0, 1.68f, 0), 0.17f, Skin);
         b.Sphere(Matrix4x4.CreateScale(1.05f, female ? 1.1f : 0.6f, 1.05f) * Matrix4x4.CreateTranslation(0, female ? 1.7f : 1.79f, -0.03f), 0.18f, hair);
         body = b.Build();
@@ -51,7 +53,8 @@ public sealed class PassengerModel
         p.Position = at.At();
         p.Rotation = at.Rotation;
         p.Add(walk);
-        p.Add(new PoseAnimator { Clip = AnimationClip.Walk, Speed = 1.5f });
+        // At the boarding walk's "Forward" of 0.4, a step about every half second.
+        var animator = p.Add(new PoseAnimator { Clip = AnimationClip.Walk, Speed = 1.9f });
         p.Add(new CircleCollider { Radius = 0.3f });
         p.Add<Looktowards>();
 
@@ -60,6 +63,11 @@ public sealed class PassengerModel
         Part(scene, p, PassengerChild.NameOf(PassengerChild.RightLeg), new Vector3(0.12f, 0.9f, 0), leg);
         Part(scene, p, PassengerChild.NameOf(PassengerChild.WalkMarker), Vector3.Zero, marker).SetActive(false);
         Part(scene, p, PassengerChild.NameOf(PassengerChild.Body), Vector3.Zero, body);
+        animator.Arms = new[]
+        {
+            Part(scene, p, PassengerChild.NameOf(PassengerChild.LeftArm), new Vector3(-ShoulderOut, Shoulder, 0), arm),
+            Part(scene, p, PassengerChild.NameOf(PassengerChild.RightArm), new Vector3(ShoulderOut, Shoulder, 0), arm),
+        };
         PassengerChild.Check(p);
         return p;
     }

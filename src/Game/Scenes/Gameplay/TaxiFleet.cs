@@ -44,7 +44,8 @@ public static class TaxiFleet
         var door = scene.Create("Door", car, GameTags.Door);
         door.LocalPosition = new Vector3(model.Width / 2 + 0.4f, 0.5f, 0.2f);
         door.Add(new BoxCollider { Size = new Vector3(0.8f, 1, 1.6f), IsTrigger = true });
-        scene.Create("PassengerLook", car, GameTags.PassengerLook).LocalPosition = new Vector3(0, 1, 0);
+        // A boarding passenger faces the door they walk to.
+        scene.Create("PassengerLook", car, GameTags.PassengerLook).LocalPosition = door.LocalPosition with { Y = 1 };
         var dropSpot = scene.Create("DropSpot", car);
         dropSpot.LocalPosition = new Vector3(model.Width / 2 + 2.2f, 0, -0.5f);
         GuideArrow(scene, car, hud, model.Height + 1.0f);
@@ -76,12 +77,17 @@ public static class TaxiFleet
     }
 
     /// <summary>Switches on the taxi chosen in the garage, its steering wheel and its dashboard face, and moves the minimap beside it.</summary>
-    public static DataImplementer Chooser(SceneObject[] cars, HudParts hud) => new()
+    public static DataImplementer Chooser(SceneObject[] cars, HudParts hud)
     {
-        firstCar = cars[0], secondCar = cars[1], thirdCar = cars[2], fourthCar = cars[3], fifthCar = cars[4], sixthCar = cars[5],
-        seventhCar = cars[6], eigthCar = cars[7], ninthCar = cars[8], tenThCar = cars[9], eleventhCar = cars[10],
-        stearings = cars.Select(c => c.FindPath(VehicleRig.SteeringWheelPath)).ToArray(),
-        dashboards = hud.Dashboards.ToArray(),
-        mapChangePosition = hud.Map.panels.miniMap,
-    };
+        var chooser = new DataImplementer
+        {
+            firstCar = cars[0], secondCar = cars[1], thirdCar = cars[2], fourthCar = cars[3], fifthCar = cars[4], sixthCar = cars[5],
+            seventhCar = cars[6], eigthCar = cars[7], ninthCar = cars[8], tenThCar = cars[9], eleventhCar = cars[10],
+            stearings = cars.Select(c => c.FindPath(VehicleRig.SteeringWheelPath)).ToArray(),
+            dashboards = hud.Dashboards.ToArray(),
+            mapChangePosition = hud.Map.panels.miniMap,
+        };
+        chooser.furtherCars.AddRange(cars.Skip(CarSelection.NamedCars));
+        return chooser;
+    }
 }
