@@ -6,8 +6,8 @@ namespace TaxiShift.Engine.Desktop.Rendering;
 
 /// <summary>
 /// The sky round the eye: a dome shading from the horizon's colour up to the zenith's, the horizon's
-/// colour carried on below it (where the fog ends), and at night a scatter of stars. Drawn first,
-/// without depth, so everything stands in front of it.
+/// colour carried on below it (where the fog ends), and at night a scatter of stars. Drawn after the
+/// solid world, near the far plane and writing no depth, so everything stands in front of it.
 /// </summary>
 public static class SkyDome
 {

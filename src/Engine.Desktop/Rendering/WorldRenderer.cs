@@ -202,13 +202,20 @@ internal sealed class WorldRenderer : IDisposable
         solid.SortNearFirst();
         seeThrough.SortFarFirst();
         var lit = shadows == null ? material : quality == GraphicsQuality.High ? softShadowed : shadowed;
-        if (camera.DrawsSky && air != null) sky.Draw(material, air, eye, view * projection);
         lit.SetAir(air, fogged: camera.DrawsSky);
         lit.Begin(view * projection, shadows);
         // Solid things need no blending, which would read back every pixel they fill.
         Rlgl.DisableColorBlend();
         solid.DrawAll(lit);
         Rlgl.EnableColorBlend();
+        if (camera.DrawsSky && air != null)
+        {
+            // The sky fills only what the solid world left open; see-through things then blend over it.
+            lit.End();
+            sky.Draw(material, air, eye, camera.Far, view * projection);
+            lit.SetAir(air, fogged: true);
+            lit.Begin(view * projection, shadows);
+        }
         seeThrough.DrawAll(lit);
         lit.End();
         Raylib.EndMode3D();

@@ -22,6 +22,9 @@ public sealed class FocusNavigation : Component
     // The main buttons on screen last frame: one that was not there has just had its panel opened.
     private readonly HashSet<UiButton> mainsShown = new();
     private readonly List<UiButton> mainsNow = new();
+    // Kept from frame to frame, so looking for buttons every frame makes no garbage.
+    private readonly List<(UiButton Button, Vector2 Centre)> reachable = new();
+    private readonly HashSet<SceneObject> panelsWithMain = new();
 
     // The consent form and full-screen ads hold the game suspended; their buttons still take the focus.
     protected override bool RunsWhileSuspended => true;
@@ -40,8 +43,8 @@ public sealed class FocusNavigation : Component
             return;
         }
         if (focused != null && (!focused.IsActiveAndEnabled || !focused.Interactable || Input.PointerWentDown || Covered(focused))) Focus(null);
-        var reachable = ReachableButtons(out bool inPanel);
-        if (!inPanel && Scenes.ActiveName is SceneNames.Gameplay or TestTrackScene.Name) reachable = OnPanelsWithMain(reachable);
+        bool inPanel = FindReachableButtons();
+        if (!inPanel && Scenes.ActiveName is SceneNames.Gameplay or TestTrackScene.Name) KeepOnlyPanelsWithMain();
         if (FocusOpenedPanel(reachable)) return;
 
         var direction = Direction();
@@ -66,7 +69,7 @@ public sealed class FocusNavigation : Component
         foreach (var button in mainsNow)
             if (!mainsShown.Contains(button) && opened == null) opened = button;
         mainsShown.Clear();
-        mainsShown.UnionWith(mainsNow);
+        foreach (var button in mainsNow) mainsShown.Add(button);
         if (opened == null) return false;
         Focus(First(reachable.FindAll(b => b.Button.Main)));
         return true;
@@ -74,12 +77,15 @@ public sealed class FocusNavigation : Component
 
     // Over the streets: only the buttons of the HUD's panels that have a main button, so the pedals stay
     // the mouse's and the arrows go on steering when no such panel is up.
-    private static List<(UiButton Button, Vector2 Centre)> OnPanelsWithMain(List<(UiButton Button, Vector2 Centre)> buttons)
+    private void KeepOnlyPanelsWithMain()
     {
-        var panels = new HashSet<SceneObject>();
-        foreach (var (button, _) in buttons)
-            if (button.Main) panels.Add(PanelOf(button.Object));
-        return buttons.FindAll(b => panels.Contains(PanelOf(b.Button.Object)));
+        panelsWithMain.Clear();
+        foreach (var (button, _) in reachable)
+            if (button.Main) panelsWithMain.Add(PanelOf(button.Object));
+        int kept = 0;
+        for (int i = 0; i < reachable.Count; i++)
+            if (panelsWithMain.Contains(PanelOf(reachable[i].Button.Object))) reachable[kept++] = reachable[i];
+        reachable.RemoveRange(kept, reachable.Count - kept);
     }
 
     // The box straight under the screen layer that holds the object.
@@ -114,15 +120,15 @@ public sealed class FocusNavigation : Component
     }
 
     // The buttons drawn after the top-most full-screen panel: what lies under a dialog cannot take the focus.
-    private List<(UiButton Button, Vector2 Centre)> ReachableButtons(out bool inPanel)
+    // True when such a panel is up.
+    private bool FindReachableButtons()
     {
         var elements = Runtime.Ui.Elements;
         int from = TopPanelEnd();
-        inPanel = from > 0;
-        var buttons = new List<(UiButton, Vector2)>();
+        reachable.Clear();
         for (int i = from; i < elements.Count; i++)
-            if (elements[i].Object.Get<UiButton>() is { Interactable: true, IsActiveAndEnabled: true } b) buttons.Add((b, elements[i].Rect.Centre));
-        return buttons;
+            if (elements[i].Object.Get<UiButton>() is { Interactable: true, IsActiveAndEnabled: true } b) reachable.Add((b, elements[i].Rect.Centre));
+        return from > 0;
     }
 
     private int TopPanelEnd()
