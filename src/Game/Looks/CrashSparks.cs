@@ -2,6 +2,7 @@ using System.Numerics;
 using TaxiShift.Engine.Objects;
 using TaxiShift.Engine.Physics;
 using TaxiShift.Engine.Rendering;
+using TaxiShift.Vehicle.Driving;
 
 namespace TaxiShift.Game.Looks;
 
@@ -18,7 +19,7 @@ public sealed class CrashSparks : Component
 
     protected override void Collided(Collision collision)
     {
-        if (pool == null || collision.SpeedBefore * 3.6f < HardKmh) return;
+        if (pool == null || Kmh.From(collision.SpeedBefore) < HardKmh) return;
         var towards = collision.RelativeVelocity with { Y = 0 };
         towards = towards.LengthSquared() > 1e-4f ? -Vector3.Normalize(towards) : Object.Forward;
         var at = Object.Position + towards * halfLength + Vector3.UnitY * 0.5f;
