@@ -13,9 +13,11 @@ public sealed class TaxiEffects
 
     public TaxiEffects(SceneBuilder scene)
     {
-        smoke = ParticlePool.Build(scene, "ExhaustSmoke", new MeshBuilder().Sphere(Matrix4x4.Identity, 1f, Colour.White, 3, 6).BuildOne(), 40);
+        // Smoke and spray are the same small ball, tinted apart.
+        var ball = new MeshBuilder().Sphere(Matrix4x4.Identity, 1f, Colour.White, 3, 6).BuildOne();
+        smoke = ParticlePool.Build(scene, "ExhaustSmoke", ball, 40);
         sparks = ParticlePool.Build(scene, "CrashSparks", new MeshBuilder().Box(Vector3.Zero, Vector3.One, Colour.White).BuildOne(), 48);
-        spray = ParticlePool.Build(scene, "HarbourSpray", new MeshBuilder().Sphere(Matrix4x4.Identity, 1f, Colour.White, 3, 6).BuildOne(), 32);
+        spray = ParticlePool.Build(scene, "HarbourSpray", ball, 32);
         rubber = ParticlePool.Build(scene, "SkidMarks", new MeshBuilder().Plane(Matrix4x4.Identity, new Vector2(0.24f, 0.5f), Colour.White).BuildOne(), 160);
     }
 
