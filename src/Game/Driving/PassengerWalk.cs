@@ -61,10 +61,11 @@ public sealed class PassengerWalk : Component
     protected override void TriggerEntered(Collider other) => Run(Boarding(other));
 
     // A passenger the taxi stopped right beside is under the door before the walk begins and never enters
-    // it again: being inside once the walk is on is enough to get in.
+    // it again: being inside once the walk is on is enough to get in. Every step in a trigger comes here:
+    // only the door's makes a sequence.
     protected override void TriggerStaying(Collider other)
     {
-        if (doorNotRepeat && passengerPickScript is { passengerMove: true }) Run(Boarding(other));
+        if (doorNotRepeat && other.Object.Tag == GameTags.Door && passengerPickScript is { passengerMove: true }) Run(Boarding(other));
     }
 
     private IEnumerator<Wait> Boarding(Collider other)
