@@ -70,7 +70,7 @@ public sealed class TownTraffic : Component
     protected override void BeforeFirstFrame()
     {
         chooseNext = ChooseNext;
-        Scenes.FindComponents<PedestrianWalk>().ForEach(walkers.Add);
+        Scenes.FindComponents(walkers);
         walkerAt = new Vector2[walkers.Count];
     }
 
