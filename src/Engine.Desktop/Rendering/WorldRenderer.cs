@@ -45,6 +45,7 @@ internal sealed class WorldRenderer : IDisposable
         this.textures = textures;
         preparation = new MeshPreparation(meshes);
         drawStaticTile = DrawStaticTile;
+        materials = [material, shadowed, softShadowed];
     }
 
     public bool ShaderReady => material.IsValid;
@@ -54,7 +55,7 @@ internal sealed class WorldRenderer : IDisposable
         preparation.Advance(runtime);
         FindSun(runtime);
         quality = runtime.Graphics;
-        foreach (var m in Materials)
+        foreach (var m in materials)
         {
             m.SetLight(sun);
             m.SetAir(air, fogged: true);
@@ -145,7 +146,8 @@ internal sealed class WorldRenderer : IDisposable
         Darken(camera, view, new Vector4(x, glY, w, h));
     }
 
-    private LitMaterial[] Materials => [material, shadowed, softShadowed];
+    // Made once: the frame sets the sun and the air on each of them.
+    private readonly LitMaterial[] materials;
 
     private static void Clear(Colour background)
     {
@@ -291,7 +293,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         foreach (var backdrop in backdrops.Values) backdrop.Dispose();
         meshes.Clear();
-        foreach (var m in Materials) m.Dispose();
+        foreach (var m in materials) m.Dispose();
         foreach (var map in shadowMaps.Values) map?.Dispose();
         sky.Dispose();
         vignette.Dispose();

@@ -9,7 +9,9 @@ namespace TaxiShift.Vehicle.Driving;
 /// </summary>
 public static class DrivingKeys
 {
-    public static readonly IReadOnlyList<KeyBinding> All = new KeyBinding[]
+    // Kept as an array: For runs several times a frame and every physics step, and a loop over the
+    // list's interface would make an enumerator each time.
+    private static readonly KeyBinding[] all =
     {
         new(DrivingAction.Throttle, "GAS", new[] { Key.W, Key.Up }, PadButton.None, "right trigger"),
         new(DrivingAction.Brake, "BRAKE / REVERSE", new[] { Key.S, Key.Down }, PadButton.None, "left trigger"),
@@ -28,9 +30,11 @@ public static class DrivingKeys
         new(DrivingAction.MenuPress, "PRESS", new[] { Key.Enter }, PadButton.South, "A"),
     };
 
+    public static IReadOnlyList<KeyBinding> All => all;
+
     public static KeyBinding For(DrivingAction action)
     {
-        foreach (var binding in All)
+        foreach (var binding in all)
             if (binding.Action == action) return binding;
         throw new ArgumentOutOfRangeException(nameof(action));
     }
