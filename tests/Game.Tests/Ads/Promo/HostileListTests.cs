@@ -28,7 +28,7 @@ public sealed class HostileListTests : IDisposable
     {
         game.Server.Serve("/Main.json", body);
         var ads = game.Start();
-        Assert.True(game.RunUntil(() => game.Runtime!.Log.Contains("front promo list unavailable"), 5));
+        Assert.True(game.RunUntil(() => game.Runtime!.Log.Contains("front promo list unavailable")));
         Assert.False(ads.fronadReady);
     }
 
