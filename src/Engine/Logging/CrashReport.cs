@@ -28,13 +28,17 @@ public static class CrashReport
         return path;
     }
 
+    /// <summary>The system the game runs on, as the run's log and the report both name it.</summary>
+    public static string SystemLine =>
+        $"system: {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), {RuntimeInformation.FrameworkDescription}";
+
     public static string Text(DateTime now, string version, Exception error, GameLog log)
     {
         var text = new StringBuilder();
         text.AppendLine("Taxi Shift crash report");
         text.AppendLine($"time: {now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}");
         text.AppendLine($"version: {version}");
-        text.AppendLine($"system: {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), {RuntimeInformation.FrameworkDescription}");
+        text.AppendLine(SystemLine);
         text.AppendLine();
         text.AppendLine(error.ToString());
         text.AppendLine();
