@@ -21,7 +21,7 @@ public static class CrashReport
     public static string Write(string folder, DateTime now, string version, Exception error, GameLog log)
     {
         Directory.CreateDirectory(folder);
-        var stamp = now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        var stamp = now.ToString(LogFile.StampFormat, CultureInfo.InvariantCulture);
         var path = Path.Combine(folder, $"crash-{stamp}.txt");
         File.WriteAllText(path, Text(now, version, error, log));
         OldFiles.Prune(folder, "crash-*.txt", ReportsKept);
