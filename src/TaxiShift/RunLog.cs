@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using TaxiShift.Engine.Logging;
 
 namespace TaxiShift;
@@ -44,7 +43,7 @@ public sealed class RunLog : IDisposable
         var run = new RunLog(folder, file);
         if (problem != null) run.Log.Warning($"no log file in '{folder}': {problem}");
         run.Log.Info($"Taxi Shift {GameVersion.Text}");
-        run.Log.Info($"system: {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), {RuntimeInformation.FrameworkDescription}");
+        run.Log.Info(CrashReport.SystemLine);
         return run;
     }
 

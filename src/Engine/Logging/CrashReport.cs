@@ -21,12 +21,16 @@ public static class CrashReport
     public static string Write(string folder, DateTime now, string version, Exception error, GameLog log)
     {
         Directory.CreateDirectory(folder);
-        var stamp = now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        var stamp = now.ToString(LogFile.StampFormat, CultureInfo.InvariantCulture);
         var path = Path.Combine(folder, $"crash-{stamp}.txt");
         File.WriteAllText(path, Text(now, version, error, log));
         OldFiles.Prune(folder, "crash-*.txt", ReportsKept);
         return path;
     }
+
+    /// <summary>The system the game runs on, as the run's log and the report both name it.</summary>
+    public static string SystemLine =>
+        $"system: {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), {RuntimeInformation.FrameworkDescription}";
 
     public static string Text(DateTime now, string version, Exception error, GameLog log)
     {
@@ -34,7 +38,7 @@ public static class CrashReport
         text.AppendLine("Taxi Shift crash report");
         text.AppendLine($"time: {now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}");
         text.AppendLine($"version: {version}");
-        text.AppendLine($"system: {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), {RuntimeInformation.FrameworkDescription}");
+        text.AppendLine(SystemLine);
         text.AppendLine();
         text.AppendLine(error.ToString());
         text.AppendLine();

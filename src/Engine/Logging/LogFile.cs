@@ -11,6 +11,9 @@ public sealed class LogFile : IDisposable
     public const int RunsKept = 5;
     private const string Prefix = "run-", Suffix = ".log";
 
+    /// <summary>The time in a log's or a crash report's file name: it sorts as time does.</summary>
+    internal const string StampFormat = "yyyyMMdd-HHmmss-fff";
+
     private readonly StreamWriter writer;
     private readonly Lock gate = new();
 
@@ -28,7 +31,7 @@ public sealed class LogFile : IDisposable
     public static LogFile Open(string folder, DateTime now)
     {
         Directory.CreateDirectory(folder);
-        var stamp = now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        var stamp = now.ToString(StampFormat, CultureInfo.InvariantCulture);
         var path = System.IO.Path.Combine(folder, Prefix + stamp + Suffix);
         var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
         var log = new LogFile(path, new StreamWriter(stream) { AutoFlush = true });

@@ -155,13 +155,12 @@ public sealed class SceneObject
         return null;
     }
 
-    /// <summary>Adds every live component of the type on this object and its descendants to a list the caller keeps.</summary>
-    public void CollectInChildren<T>(List<T> into, bool activeOnly) where T : class
+    /// <summary>Adds every live component of the type on this object and its descendants (inactive ones included) to a list the caller keeps.</summary>
+    public void CollectInChildren<T>(List<T> into) where T : class
     {
-        if (activeOnly && !ActiveInHierarchy) return;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is T t && !components[i].IsDestroyed) into.Add(t);
-        for (int i = 0; i < children.Count; i++) children[i].CollectInChildren(into, activeOnly);
+        for (int i = 0; i < children.Count; i++) children[i].CollectInChildren(into);
     }
 
     /// <summary>First component of the type on this object or a descendant (inactive ones included).</summary>

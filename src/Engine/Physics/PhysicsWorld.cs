@@ -66,7 +66,7 @@ public sealed class PhysicsWorld
         bodies.Add(entry);
         ApplySettings(entry);
         riders.Clear();
-        obj.CollectInChildren(riders, activeOnly: false);
+        obj.CollectInChildren(riders);
         for (int i = 0; i < riders.Count; i++)
             if (ColliderEntry.Of(riders[i]) is { } ce && ce.Owner != entry && FindBody(riders[i]) == entry)
                 Replace(ce, entry);

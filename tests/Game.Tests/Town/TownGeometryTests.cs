@@ -12,7 +12,7 @@ public class TownGeometryTests
         var game = DrivingGame.Start(1);
         var town = game.Runtime.Scenes.FindByName("Town")!;
         var renderers = new List<MeshRenderer>();
-        town.CollectInChildren(renderers, activeOnly: false);
+        town.CollectInChildren(renderers);
         var meshes = renderers.SelectMany(r => r.Meshes).ToList();
         Assert.InRange(meshes.Count, 3, 40);
         Assert.All(meshes, m => Assert.True(m.Positions.Length <= Mesh.MaxVertices));
