@@ -17,6 +17,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
+    /// <summary>The longest of the box's three sides.</summary>
+    public float LargestSide => MathF.Max(Max.X - Min.X, MathF.Max(Max.Y - Min.Y, Max.Z - Min.Z));
+
     /// <summary>The box round this one after it has been moved, turned and scaled by a world matrix.</summary>
     public Bounds Transformed(Matrix4x4 world)
     {

@@ -8,20 +8,31 @@ namespace TaxiShift.Engine.Desktop.Rendering;
 internal sealed class TextureStore : IDisposable
 {
     private readonly GpuCache<EngineTexture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
-    private readonly GpuCache<EngineTexture, RenderTexture2D> targets = new(MakeTarget, Raylib.UnloadRenderTexture);
+    private readonly GpuCache<EngineTexture, SwappedTarget> targets = new(t => new SwappedTarget(t.Width, t.Height), t => t.Unload());
+    private readonly List<SwappedTarget> drawn = new();
+    private long frame;
 
     /// <summary>The drawable texture of an image, or null for a blank one.</summary>
     public Texture2D? Get(EngineTexture texture)
     {
-        if (texture.IsRenderTarget) return Target(texture).Texture;
+        if (texture.IsRenderTarget) return targets.Get(texture).Shown(frame);
         if (texture.IsBlank) return null;
         return pictures.Get(texture);
     }
 
-    public RenderTexture2D Target(EngineTexture texture) => targets.Get(texture);
+    /// <summary>The picture a camera with this target draws into this frame.</summary>
+    public RenderTexture2D Target(EngineTexture texture)
+    {
+        var target = targets.Get(texture);
+        drawn.Add(target);
+        return target.Drawing(frame);
+    }
 
     public void EndFrame()
     {
+        foreach (var target in drawn) target.EndFrame();
+        drawn.Clear();
+        frame++;
         pictures.EndFrame();
         targets.EndFrame();
     }
@@ -53,12 +64,5 @@ internal sealed class TextureStore : IDisposable
         {
             handle.Free();
         }
-    }
-
-    private static RenderTexture2D MakeTarget(EngineTexture texture)
-    {
-        var target = Raylib.LoadRenderTexture(Math.Max(1, texture.Width), Math.Max(1, texture.Height));
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        return target;
     }
 }

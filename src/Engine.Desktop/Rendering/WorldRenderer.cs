@@ -4,15 +4,17 @@ using TaxiShift.Engine.Desktop.Window;
 using TaxiShift.Engine.Rendering;
 using TaxiShift.Engine.Ui;
 using EngineMesh = TaxiShift.Engine.Rendering.Mesh;
+using ProjectionKind = TaxiShift.Engine.Rendering.Projection;
 
 namespace TaxiShift.Engine.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D world for every camera, in camera order: cameras with a render target first (the maps
-/// shown on screen), then those drawing to the window's game area. Each clears its view to its background
-/// (a see-through background keeps what is there and clears only depth) and draws the mesh renderers on
-/// the layers in its mask (solid ones nearest first, then see-through ones furthest first), then its
-/// edge darkening. A paced render target keeps its last picture between redraws.
+/// Draws the 3D world for every camera, in camera order: cameras drawing to the window's game area
+/// first, then those with a render target (the maps shown on screen, whose pictures show from the next
+/// frame on). Each clears its view to its background (a see-through background keeps what is there and
+/// clears only depth) and draws the mesh renderers on the layers in its mask (solid ones nearest first,
+/// then see-through ones furthest first), then its edge darkening. A paced render target keeps its last
+/// picture between redraws. A map leaves out what would cover less than a couple of its pixels.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -68,12 +70,14 @@ internal sealed class WorldRenderer : IDisposable
                 (ordered[j - 1], ordered[j]) = (ordered[j], ordered[j - 1]);
 
         var jolt = ShakeOffset(runtime.Device.ShakeLeft);
-        foreach (var camera in ordered)
-            if (camera.Target != null && camera.IsActiveAndEnabled && pacing.Due(camera, runtime.Time.UnscaledDeltaTime)) DrawToTarget(runtime, camera);
         // The window is filled once a frame: by the first camera's background when it covers it all, else black.
         if (!FillsWindow(FirstWindowCamera(), fit)) Raylib.ClearBackground(Color.Black);
         foreach (var camera in ordered)
             if (camera.Target == null && camera.IsActiveAndEnabled) DrawToWindow(runtime, camera, fit, jolt);
+        // The maps come after the street view: leaving the window hands its drawing to software GL's
+        // filling threads, which then fill the street while the maps are drawn.
+        foreach (var camera in ordered)
+            if (camera.Target != null && camera.IsActiveAndEnabled && pacing.Due(camera, runtime.Time.UnscaledDeltaTime)) DrawToTarget(runtime, camera);
         meshes.EndFrame();
         pacing.EndFrame();
     }
@@ -180,6 +184,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         backdrop?.Draw(camera, targetHeight);
         var seen = new ViewFrustum(view * projection);
+        float smallest = SmallestDrawn(camera, targetHeight);
         bool lightsOn = air?.LightsOn == true;
         solid.Clear();
         seeThrough.Clear();
@@ -197,7 +202,7 @@ internal sealed class WorldRenderer : IDisposable
                 foreach (var (tile, bounds) in uploaded.Tiles)
                 {
                     var box = bounds.Transformed(world);
-                    if (seen.Sees(box)) list.Add(tile, world, renderer.Tint, glows, box, eye);
+                    if (box.LargestSide >= smallest && seen.Sees(box)) list.Add(tile, world, renderer.Tint, glows, box, eye);
                 }
             }
         }
@@ -222,6 +227,15 @@ internal sealed class WorldRenderer : IDisposable
         lit.End();
         Raylib.EndMode3D();
     }
+
+    // A walker's arm or a wheel under its car is a fraction of a pixel on a map, and it costs a draw all the same.
+    private const float SmallestMapPixels = 2f;
+
+    // The size below which a map leaves things out: none in perspective views or when drawing the map's kept tiles.
+    private static float SmallestDrawn(ViewCamera camera, int targetHeight) =>
+        camera.Projection == ProjectionKind.Orthographic && targetHeight > 0
+            ? SmallestMapPixels * 2f * MathF.Abs(camera.OrthographicSize) / targetHeight
+            : 0f;
 
     // The sun's depth round the camera, at the size the quality asks for; none where this GL cannot draw
     // into a depth texture, nor at low quality but in a showroom, where the few metres it covers cost little.
