@@ -8,6 +8,8 @@ namespace TaxiShift.Engine.Desktop.Rendering;
 /// to finish a picture drawn and shown in the same frame (a map costs a tenth of the driving frame that
 /// way); a picture on screen is one frame late instead. A target that was not on screen last frame (a
 /// map just opened) shows what it draws at once, so it never opens on an old picture.
+/// Software GL also finishes whatever it holds of a target's picture the first time a frame reads it;
+/// <see cref="Settle"/> has that happen before the frame has anything of its own to stop.
 /// </summary>
 internal sealed class SwappedTarget
 {
@@ -26,6 +28,15 @@ internal sealed class SwappedTarget
     {
         lastShown = frame;
         return shown.Texture;
+    }
+
+    public bool IsShownIn(long frame) => lastShown == frame;
+
+    /// <summary>Reads the picture on screen once, unseen (a clear pixel in a corner), at the start of a frame.</summary>
+    public void Settle()
+    {
+        var texture = shown.Texture;
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, 1, 1), new Rectangle(0, 0, 1, 1), System.Numerics.Vector2.Zero, 0, Color.Blank);
     }
 
     /// <summary>The picture a camera draws into this frame.</summary>

@@ -10,12 +10,18 @@ internal sealed class TextureStore : IDisposable
     private readonly GpuCache<EngineTexture, Texture2D> pictures = new(Upload, Raylib.UnloadTexture);
     private readonly GpuCache<EngineTexture, SwappedTarget> targets = new(t => new SwappedTarget(t.Width, t.Height), t => t.Unload());
     private readonly List<SwappedTarget> drawn = new();
+    private List<SwappedTarget> shownNow = new(), shownLastFrame = new();
     private long frame;
 
     /// <summary>The drawable texture of an image, or null for a blank one.</summary>
     public Texture2D? Get(EngineTexture texture)
     {
-        if (texture.IsRenderTarget) return targets.Get(texture).Shown(frame);
+        if (texture.IsRenderTarget)
+        {
+            var target = targets.Get(texture);
+            if (!target.IsShownIn(frame)) shownNow.Add(target);
+            return target.Shown(frame);
+        }
         if (texture.IsBlank) return null;
         return pictures.Get(texture);
     }
@@ -28,10 +34,24 @@ internal sealed class TextureStore : IDisposable
         return target.Drawing(frame);
     }
 
+    /// <summary>
+    /// At the start of a frame, before anything is drawn: reads the render targets that were on screen
+    /// last frame (and so will be again), so software GL finishes their pictures now, not halfway
+    /// through the screen elements with the street view waiting behind them.
+    /// </summary>
+    public void SettleShownTargets()
+    {
+        if (shownLastFrame.Count == 0) return;
+        foreach (var target in shownLastFrame) target.Settle();
+        Rlgl.DrawRenderBatchActive();
+    }
+
     public void EndFrame()
     {
         foreach (var target in drawn) target.EndFrame();
         drawn.Clear();
+        (shownLastFrame, shownNow) = (shownNow, shownLastFrame);
+        shownNow.Clear();
         frame++;
         pictures.EndFrame();
         targets.EndFrame();

@@ -54,6 +54,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Draw(GameRuntime runtime, ScreenFit fit)
     {
+        textures.SettleShownTargets();
         preparation.Advance(runtime);
         FindSun(runtime);
         quality = runtime.Graphics;
