@@ -31,8 +31,8 @@ internal sealed class MapBackdrop : IDisposable
 
     /// <summary>
     /// Makes pictures the view needs that are not kept yet (before the map's own drawing starts), at most
-    /// <see cref="NewTilesPerRedraw"/> of them, so a map just opened costs no long frame; false while some
-    /// are still missing (the map is then drawn whole). <paramref name="drawStatic"/> draws the static
+    /// <see cref="NewTilesPerRedraw"/> of them and none on the first redraw, so a map just opened costs no
+    /// long frame; false while some are still missing (the map is then drawn whole). <paramref name="drawStatic"/> draws the static
     /// renderers with the view and projection given.
     /// </summary>
     public bool Prepare(ViewCamera camera, int targetHeight, int staticSignature, Action<Matrix4x4, Matrix4x4, Vector3> drawStatic)
@@ -46,7 +46,8 @@ internal sealed class MapBackdrop : IDisposable
         }
         var (x0, z0, x1, z1) = Covered(camera, targetHeight);
         float height = camera.Object.Position.Y;
-        int made = 0;
+        // A map's first redraw is its scene's first frame, when all else is drawn for the first time too.
+        int made = frame == 1 ? NewTilesPerRedraw : 0;
         bool complete = true;
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
