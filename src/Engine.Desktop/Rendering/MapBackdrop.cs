@@ -32,8 +32,8 @@ internal sealed class MapBackdrop : IDisposable
     /// <summary>
     /// Makes pictures the view needs that are not kept yet (before the map's own drawing starts), at most
     /// <see cref="NewTilesPerRedraw"/> of them and none on the first redraw, so a map just opened costs no
-    /// long frame; false while some are still missing (the map is then drawn whole). <paramref name="drawStatic"/> draws the static
-    /// renderers with the view and projection given.
+    /// long frame; false while some are still missing (the map is then drawn whole).
+    /// <paramref name="drawStatic"/> draws the static renderers with the view and projection given.
     /// </summary>
     public bool Prepare(ViewCamera camera, int targetHeight, int staticSignature, Action<Matrix4x4, Matrix4x4, Vector3> drawStatic)
     {
@@ -47,7 +47,7 @@ internal sealed class MapBackdrop : IDisposable
         var (x0, z0, x1, z1) = Covered(camera, targetHeight);
         float height = camera.Object.Position.Y;
         // A map's first redraw is its scene's first frame, when all else is drawn for the first time too.
-        int made = frame == 1 ? NewTilesPerRedraw : 0;
+        int allowed = frame == 1 ? 0 : NewTilesPerRedraw, made = 0;
         bool complete = true;
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
@@ -57,11 +57,12 @@ internal sealed class MapBackdrop : IDisposable
                     tiles[(x, z)] = (kept.Picture, frame);
                     continue;
                 }
-                if (made++ == NewTilesPerRedraw)
+                if (made == allowed)
                 {
                     complete = false;
                     continue;
                 }
+                made++;
                 var picture = Raylib.LoadRenderTexture(TilePixels * Supersample, TilePixels * Supersample);
                 Raylib.SetTextureFilter(picture.Texture, TextureFilter.Bilinear);
                 var eye = new Vector3((x + 0.5f) * tileSize, height, (z + 0.5f) * tileSize);
