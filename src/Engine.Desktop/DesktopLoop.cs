@@ -9,8 +9,8 @@ using TaxiShift.Engine.Input;
 namespace TaxiShift.Engine.Desktop;
 
 /// <summary>
-/// Runs a game in the window, one frame at a time: input in, the game's frame, sound, drawing, then the
-/// end of the frame. A slow frame counts as at most 0.1 s, so a stall does not throw the game forward.
+/// Runs a game in the window, one frame at a time: input in, the game's frame, sound, drawing, the end
+/// of the frame while the picture is filled, then showing it. A slow frame counts as at most 0.1 s, so a stall does not throw the game forward.
 /// </summary>
 public sealed class DesktopLoop : IDisposable
 {
@@ -56,7 +56,11 @@ public sealed class DesktopLoop : IDisposable
         }
         if (screenshotPath == null) return true;
         // Closed from outside: the last frame was already shown, so draw the same state once more.
-        last ??= renderer.Draw(runtime, window.Fit, capture: true);
+        if (last == null)
+        {
+            last = renderer.Draw(runtime, window.Fit, capture: true);
+            renderer.Present();
+        }
         if (last!.SavePng(screenshotPath)) return true;
         runtime.Log.Error($"could not write the screenshot to '{screenshotPath}'");
         return false;
@@ -79,7 +83,9 @@ public sealed class DesktopLoop : IDisposable
         runtime.Update(delta);
         audio.Update(runtime.Audio, delta);
         var shot = renderer.Draw(runtime, window.Fit, capture || (captureIfQuitting && runtime.Device.QuitRequested));
+        // The game's end of frame (a scene load among it) runs while the GL fills the picture.
         runtime.FinishFrame();
+        renderer.Present();
         if (FramesRun++ == 0) FirstFrameMark.Shown();
         return shot;
     }
