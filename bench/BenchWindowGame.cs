@@ -21,7 +21,7 @@ public sealed class BenchWindowGame : IDisposable
         Game = game;
         Window = window;
         window.Uncap();
-        Loop = new DesktopLoop(game, window) { FixedFrameTime = HeadlessHost.FrameTime };
+        Loop = new DesktopLoop(game, window) { FixedFrameTime = HeadlessHost.FrameTime, CodeToWarm = GameSetup.Code };
     }
 
     public GameRuntime Game { get; }

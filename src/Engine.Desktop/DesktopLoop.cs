@@ -1,16 +1,19 @@
+using System.Reflection;
 using Raylib_cs;
 using TaxiShift.Engine.Desktop.Audio;
 using TaxiShift.Engine.Desktop.Device;
 using TaxiShift.Engine.Desktop.Input;
 using TaxiShift.Engine.Desktop.Rendering;
 using TaxiShift.Engine.Desktop.Window;
+using TaxiShift.Engine.Hosting;
 using TaxiShift.Engine.Input;
 
 namespace TaxiShift.Engine.Desktop;
 
 /// <summary>
 /// Runs a game in the window, one frame at a time: input in, the game's frame, sound, drawing, the end
-/// of the frame while the picture is filled, then showing it. A slow frame counts as at most 0.1 s, so a stall does not throw the game forward.
+/// of the frame while the picture is filled, then showing it. A slow frame counts as at most 0.1 s, so
+/// a stall does not throw the game forward.
 /// </summary>
 public sealed class DesktopLoop : IDisposable
 {
@@ -31,6 +34,12 @@ public sealed class DesktopLoop : IDisposable
     }
 
     public long FramesRun { get; private set; }
+
+    /// <summary>
+    /// The game's code to compile on a worker once the first frame shows, with the drawing layer's own
+    /// (see <see cref="CodeWarmup"/>); none by default.
+    /// </summary>
+    public IReadOnlyList<Assembly> CodeToWarm { get; init; } = [];
 
     /// <summary>When set, every frame counts as this long whatever the clock says (benchmarks).</summary>
     public float? FixedFrameTime { get; init; }
@@ -86,7 +95,12 @@ public sealed class DesktopLoop : IDisposable
         // The game's end of frame (a scene load among it) runs while the GL fills the picture.
         runtime.FinishFrame();
         renderer.Present();
-        if (FramesRun++ == 0) FirstFrameMark.Shown();
+        if (FramesRun++ == 0)
+        {
+            FirstFrameMark.Shown();
+            // After the first frame, so the start is not slowed; long before the first drive.
+            if (CodeToWarm.Count > 0) CodeWarmup.Start([.. CodeToWarm, typeof(DesktopLoop).Assembly, typeof(Raylib).Assembly], DrawingRehearsal.Run);
+        }
         return shot;
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using TaxiShift.Engine;
 using TaxiShift.Engine.Device;
 using TaxiShift.Engine.Hosting;
@@ -9,6 +10,12 @@ namespace TaxiShift;
 /// <summary>Makes the running game from the launch options: data folder, settings, scenes and the first scene.</summary>
 public static class GameSetup
 {
+    /// <summary>The game's code below the drawing layer and the physics library it runs on, compiled ahead once the window shows.</summary>
+    public static IReadOnlyList<Assembly> Code =>
+    [
+        typeof(GameSetup).Assembly, typeof(GameScenes).Assembly, typeof(Vehicle.VehicleTags).Assembly,
+        typeof(Services.Ads.AdNetwork).Assembly, typeof(GameRuntime).Assembly, Engine.Physics.PhysicsWorld.LibraryCode,
+    ];
 
     /// <summary>The exit status when progress made in the run could not be written to the data folder.</summary>
     public const int UnsavedProgressStatus = 5;

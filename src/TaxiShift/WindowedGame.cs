@@ -40,7 +40,7 @@ public static class WindowedGame
         run.Started = true;
         ForcedCrash.Arm(runtime);
         bool saved;
-        using (var loop = new DesktopLoop(runtime, window)) saved = loop.Run(options.Frames, options.Screenshot);
+        using (var loop = new DesktopLoop(runtime, window) { CodeToWarm = GameSetup.Code }) saved = loop.Run(options.Frames, options.Screenshot);
         window.WindowedPlacement.Store(runtime.Store);
         return GameSetup.Finish(runtime, saved ? HeadlessGame.ExitStatus(runtime, options) : 1);
     }

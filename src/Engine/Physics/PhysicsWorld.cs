@@ -38,6 +38,9 @@ public sealed class PhysicsWorld
     /// <summary>The physics library's world itself, for the bench's bare reference.</summary>
     internal World World => world;
 
+    /// <summary>The physics library's code, to be compiled ahead with the game's own (see <see cref="Hosting.CodeWarmup"/>).</summary>
+    public static System.Reflection.Assembly LibraryCode => typeof(World).Assembly;
+
     internal void Add(Collider c)
     {
         if (ColliderEntry.Of(c) != null) return;
