@@ -28,12 +28,10 @@ internal sealed class SkyPainter : IDisposable
         }
         material.SetAir(air, fogged: false);
         material.Begin(viewProjection);
-        Rlgl.DisableDepthMask();
-        Rlgl.DisableColorBlend();
+        WorldPassState.Enter(WorldPass.Sky);
         var at = Matrix4x4.CreateScale(far * FarShare / SkyDome.Radius) * Matrix4x4.CreateTranslation(eye);
         foreach (var (mesh, _) in dome.Tiles) material.Draw(mesh, at, Colour.White, glows: true);
-        Rlgl.EnableColorBlend();
-        Rlgl.EnableDepthMask();
+        WorldPassState.Leave();
         material.End();
     }
 

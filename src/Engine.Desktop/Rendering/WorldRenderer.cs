@@ -19,6 +19,8 @@ namespace TaxiShift.Engine.Desktop.Rendering;
 internal sealed class WorldRenderer : IDisposable
 {
     private const float ShakeAmplitude = 0.12f, ShowroomReach = 10f;
+    // The sun's depth picture: sharp shadows at medium quality, soft ones from a finer picture at high.
+    private const int ShadowSize = 1024, FineShadowSize = 2048;
 
     private readonly GpuCache<EngineMesh, UploadedMesh> meshes = new(UploadedMesh.Upload, m => m.Unload());
     private readonly LitMaterial material = new(), shadowed = new(shadows: true), softShadowed = new(shadows: true, soft: true);
@@ -48,6 +50,8 @@ internal sealed class WorldRenderer : IDisposable
         preparation = new MeshPreparation(meshes);
         drawStaticTile = DrawStaticTile;
         materials = [material, shadowed, softShadowed];
+        warmup = new PassWarmup(material, (shadowed, ShadowSize), (softShadowed, FineShadowSize));
+        shadowMapOfSize = size => shadowMaps.GetValueOrDefault(size);
     }
 
     public bool ShaderReady => material.IsValid;
@@ -63,6 +67,7 @@ internal sealed class WorldRenderer : IDisposable
             m.SetLight(sun);
             m.SetAir(air, fogged: true);
         }
+        warmup.DrawNext(shadowMapOfSize);
         ordered.Clear();
         ordered.AddRange(runtime.Cameras);
         // Stable: cameras of equal order keep the order they were switched on in.
@@ -153,6 +158,8 @@ internal sealed class WorldRenderer : IDisposable
 
     // Made once: the frame sets the sun and the air on each of them.
     private readonly LitMaterial[] materials;
+    private readonly PassWarmup warmup;
+    private readonly Func<int, ShadowMap?> shadowMapOfSize;
 
     private static void Clear(Colour background)
     {
@@ -212,10 +219,9 @@ internal sealed class WorldRenderer : IDisposable
         var lit = shadows == null ? material : quality == GraphicsQuality.High ? softShadowed : shadowed;
         lit.SetAir(air, fogged: camera.DrawsSky);
         lit.Begin(view * projection, shadows);
-        // Solid things need no blending, which would read back every pixel they fill.
-        Rlgl.DisableColorBlend();
+        WorldPassState.Enter(WorldPass.Solid);
         solid.DrawAll(lit);
-        Rlgl.EnableColorBlend();
+        WorldPassState.Leave();
         if (camera.DrawsSky && air != null)
         {
             // The sky fills only what the solid world left open; see-through things then blend over it.
@@ -224,7 +230,9 @@ internal sealed class WorldRenderer : IDisposable
             lit.SetAir(air, fogged: true);
             lit.Begin(view * projection, shadows);
         }
+        WorldPassState.Enter(WorldPass.SeeThrough);
         seeThrough.DrawAll(lit);
+        WorldPassState.Leave();
         lit.End();
         Raylib.EndMode3D();
     }
@@ -243,7 +251,7 @@ internal sealed class WorldRenderer : IDisposable
     private ShadowMap? Shadows(GameRuntime runtime, ViewCamera camera, Vector3 eye)
     {
         if (!camera.Shadows || sun == null || quality == GraphicsQuality.Low && camera.ShadowReach > ShowroomReach) return null;
-        int size = quality == GraphicsQuality.High ? 2048 : 1024;
+        int size = quality == GraphicsQuality.High ? FineShadowSize : ShadowSize;
         if (!shadowMaps.TryGetValue(size, out var map))
         {
             map = new ShadowMap(size);
@@ -307,6 +315,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         foreach (var backdrop in backdrops.Values) backdrop.Dispose();
+        warmup.Dispose();
         meshes.Clear();
         foreach (var m in materials) m.Dispose();
         foreach (var map in shadowMaps.Values) map?.Dispose();
