@@ -128,6 +128,7 @@ public sealed class GameRuntime
     {
         Sequences.RunEndOfFramePhase();
         Lifecycle.ProcessDestroys();
+        Scenes.SettlePreparations();
         Scenes.ProcessPendingLoad();
         Store.FlushWhenDue();
     }

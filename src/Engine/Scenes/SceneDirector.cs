@@ -11,6 +11,7 @@ public sealed class SceneDirector
     private readonly GameRuntime runtime;
     private readonly Dictionary<string, (string Name, Action<SceneBuilder> Build, Action? Prepare)> registry = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Task?> preparations = new(StringComparer.OrdinalIgnoreCase);
+    private bool preparing;
     private readonly List<SceneObject> roots = new();
     private string? pendingLoad;
 
@@ -47,6 +48,26 @@ public sealed class SceneDirector
     {
         if (!registry.TryGetValue(name, out var entry) || entry.Prepare == null || preparations.ContainsKey(entry.Name)) return;
         preparations[entry.Name] = Task.Run(entry.Prepare);
+        preparing = true;
+    }
+
+    /// <summary>
+    /// Once every preparation has finished, collects the young garbage it left, in that frame (behind the
+    /// loading panel): what it made is kept and moves out of the young generation, so the load's own
+    /// collection (see <see cref="LoadNow"/>) finds little to copy.
+    /// </summary>
+    internal void SettlePreparations()
+    {
+        if (!preparing || StillPreparing()) return;
+        preparing = false;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+    }
+
+    private bool StillPreparing()
+    {
+        foreach (var task in preparations.Values)
+            if (task is { IsCompleted: false }) return true;
+        return false;
     }
 
     public bool IsRegistered(string name) => registry.ContainsKey(name);
@@ -78,10 +99,15 @@ public sealed class SceneDirector
     {
         var (registered, build, _) = registry[name];
         AwaitPreparation(registered);
+        // A load that waited for its preparation has the collection below in place of the settling one.
+        if (!StillPreparing()) preparing = false;
         foreach (var root in roots.ToArray())
             if (!root.KeptAcrossScenes) runtime.Lifecycle.DestroyNow(root);
         runtime.Lifecycle.ProcessDestroys();
         ActiveName = registered;
+        // A collection now, while the young generation holds little that lives, leaves the whole allocation
+        // allowance to the build: a collection in the middle of it would copy the new scene (5-10 ms).
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 
         var lifecycle = runtime.Lifecycle;
         int firstNew = roots.Count;

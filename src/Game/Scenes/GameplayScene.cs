@@ -63,8 +63,9 @@ public static class GameplayScene
 
     /// <summary>
     /// Work done on a worker thread while a loading panel shows: the town's meshes, handed to the drawing
-    /// backend to upload, the walkers' routes, and the first time in the process a rehearsal of the scene in a scratch game
-    /// with no window, so its code is compiled before the real load rather than during its first frames.
+    /// backend to upload, the walkers' routes, and the first time in the process a rehearsal of the scene (its
+    /// last level, for a few frames) in a scratch game with no window, so its code is compiled before the
+    /// real load rather than during its first frames.
     /// </summary>
     public static void Prepare(GameRuntime runtime, Content content)
     {
@@ -78,13 +79,15 @@ public static class GameplayScene
         });
         // Its own copy of the content: the scratch game must share nothing that the real one changes.
         var own = Content.Load(runtime.ContentFolder);
+        // The last level: it has all the others have (the most traffic, a bay to park in, two passengers).
+        scratch.Store.SetInt(StoredKeys.LevelNo, own.Levels.Max(l => l.Number));
         scratch.Scenes.Register(SceneNames.Gameplay, b => Build(b, own));
         scratch.Scenes.LoadNow(SceneNames.Gameplay);
         new HeadlessHost(scratch).RunFrames(RehearsalFrames);
         scratch.Shutdown();
     }
 
-    private const int RehearsalFrames = 3;
+    private const int RehearsalFrames = 10;
 
     public static void Build(SceneBuilder scene, Content content)
     {
