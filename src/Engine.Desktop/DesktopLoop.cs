@@ -12,8 +12,8 @@ namespace TaxiShift.Engine.Desktop;
 
 /// <summary>
 /// Runs a game in the window, one frame at a time: input in, the game's frame, sound, drawing, the end
-/// of the frame while the picture is filled, then showing it. A slow frame counts as at most 0.1 s, so
-/// a stall does not throw the game forward.
+/// of the frame while the picture is filled, then showing it (a frame that ends in a scene load draws
+/// nothing). A slow frame counts as at most 0.1 s, so a stall does not throw the game forward.
 /// </summary>
 public sealed class DesktopLoop : IDisposable
 {
@@ -91,10 +91,15 @@ public sealed class DesktopLoop : IDisposable
         runtime.SetWindowFocused(window.Focused);
         runtime.Update(delta);
         audio.Update(runtime.Audio, delta);
-        var shot = renderer.Draw(runtime, window.Fit, capture || (captureIfQuitting && runtime.Device.QuitRequested));
+        bool copyWanted = capture || (captureIfQuitting && runtime.Device.QuitRequested);
+        // A frame that ends in a scene load is not drawn: the picture on screen (a loading panel) stays
+        // up for it, and its time goes to building the next scene.
+        bool drawn = copyWanted || FramesRun == 0 || !runtime.Scenes.LoadPending;
+        var shot = drawn ? renderer.Draw(runtime, window.Fit, copyWanted) : null;
         // The game's end of frame (a scene load among it) runs while the GL fills the picture.
         runtime.FinishFrame();
-        renderer.Present();
+        if (drawn) renderer.Present();
+        else Raylib.PollInputEvents();
         if (FramesRun++ == 0)
         {
             FirstFrameMark.Shown();

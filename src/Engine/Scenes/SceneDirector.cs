@@ -83,6 +83,9 @@ public sealed class SceneDirector
         pendingLoad = name;
     }
 
+    /// <summary>Whether a scene load has been asked for this frame (it is carried out at the frame's end).</summary>
+    public bool LoadPending => pendingLoad != null;
+
     /// <summary>Loads the current scene again at the end of the frame.</summary>
     public void Reload() => Load(ActiveName);
 
