@@ -10,7 +10,7 @@ namespace TaxiShift;
 /// <summary>Makes the running game from the launch options: data folder, settings, scenes and the first scene.</summary>
 public static class GameSetup
 {
-    /// <summary>The game's code below the drawing layer and the physics library it runs on, compiled ahead once the window shows.</summary>
+    /// <summary>The game's code and the physics library it runs on, compiled ahead once the window shows (the window adds its drawing layer's own).</summary>
     public static IReadOnlyList<Assembly> Code =>
     [
         typeof(GameSetup).Assembly, typeof(GameScenes).Assembly, typeof(Vehicle.VehicleTags).Assembly,
